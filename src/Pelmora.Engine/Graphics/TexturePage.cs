@@ -1,0 +1,55 @@
+using Pelmora.Engine.Platform;
+using SkiaSharp;
+
+namespace Pelmora.Engine.Graphics;
+
+/// <summary>
+/// A sheet of texels: an image file that is decoded when it is first drawn, or a bitmap that the program paints itself.
+/// <see cref="PageCache"/> gives it a texture and takes that away again.
+/// </summary>
+public sealed class TexturePage
+{
+    /// <summary>A painted page, clear at first. Call <see cref="Invalidate"/> after painting on its <see cref="Bitmap"/>.</summary>
+    public TexturePage(int width, int height) : this(null, width, height)
+    {
+        Bitmap = new SKBitmap(Format);
+        Bitmap.Erase(SKColors.Transparent);
+    }
+
+    internal TexturePage(string? file, int width, int height) => (File, Width, Height) = (file, width, height);
+
+    public int Width { get; }
+
+    public int Height { get; }
+
+    /// <summary>The texels of a painted page: blue, green, red, alpha, premultiplied.</summary>
+    public SKBitmap? Bitmap { get; }
+
+    /// <summary>The renderer's copy, while the page is resident.</summary>
+    public ITexture? Texture { get; internal set; }
+
+    internal string? File { get; }
+
+    internal SKImageInfo Format => new(Width, Height, SKColorType.Bgra8888, SKAlphaType.Premul);
+
+    /// <summary>The following page of the collection, on which a running sequence goes on.</summary>
+    internal TexturePage? Next { get; set; }
+
+    internal double LastWanted { get; set; }
+
+    internal bool IsBroken { get; set; }
+
+    internal Task<SKBitmap?>? Decoding { get; set; }
+
+    internal (int Top, int Bottom) DirtyRows { get; set; }
+
+    /// <summary>Says that rows of a painted page have changed.</summary>
+    public void Invalidate(int top, int rows) =>
+        DirtyRows = DirtyRows == default ? (top, top + rows) : (Math.Min(DirtyRows.Top, top), Math.Max(DirtyRows.Bottom, top + rows));
+
+    internal SKBitmap? Decode()
+    {
+        using var codec = SKCodec.Create(File);
+        return codec?.Info.Size == Format.Size ? SKBitmap.Decode(codec, Format) : null;
+    }
+}
