@@ -1,3 +1,5 @@
+using Pelmora.Engine.Graphics;
+
 namespace Pelmora.Client.Core;
 
 /// <summary>Constants shared by the games and the lobby.</summary>
@@ -45,4 +47,22 @@ public static class ProgramDefine
 
     /// <summary>The longest reservation in hours, until the server names another.</summary>
     public static int RESERVATION_HOURMAX { get; set; } = DefaultReservationHours;
+
+    /// <summary>Rectangles of one size, side by side from left to right.</summary>
+    public static Rect[] CreateXSeqArray(int count, float width, float height, float x = 0, float y = 0)
+    {
+        var cells = new Rect[count];
+        for (int i = 0; i < count; i++, x += width)
+            cells[i] = new Rect(x, y, width, height);
+        return cells;
+    }
+
+    /// <summary>Rectangles of one size, each below the one before.</summary>
+    public static Rect[] CreateYSeqArray(int count, float width, float height, float x = 0, float y = 0)
+    {
+        var cells = new Rect[count];
+        for (int i = 0; i < count; i++, y += height)
+            cells[i] = new Rect(x, y, width, height);
+        return cells;
+    }
 }

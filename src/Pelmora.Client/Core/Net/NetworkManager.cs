@@ -1,0 +1,231 @@
+using System.Net;
+using System.Net.Sockets;
+
+namespace Pelmora.Client.Core;
+
+/// <summary>
+/// Takes one received message: its buffer, lent for this call with the cursor at the body, and its 1-based place among the
+/// <paramref name="count"/> messages of this frame.
+/// </summary>
+public delegate void PacketHandler(eSYNCPACKET packetid, ByteBuffer buffer, int idx, int count);
+
+/// <summary>
+/// The one TCP connection to the game server. Connecting, sending and every handler run on the frame thread; a second thread
+/// receives, cuts the stream into messages and queues them for the next frame.
+/// </summary>
+public sealed partial class NetworkManager : Component
+{
+    /// <summary>How long a connect, or a send to a server that has stopped reading, may hold up the frame thread.</summary>
+    const int TimeOutMilliseconds = 7000;
+
+    readonly ByteBuffer m_writebuffer = new();
+    volatile Connection? m_connection;
+    volatile bool m_bConnect;
+    bool bStartup;
+
+    public static event Action<bool>? connectEvent;
+
+    /// <summary>The connection was lost without the client asking for it. May be raised on the receive thread.</summary>
+    public static event Action? disconnectEvent;
+
+    public static event PacketHandler? packetEvent;
+
+    public static NetworkManager? Manager { get; private set; }
+
+    public static NetworkManager GetManager
+    {
+        get
+        {
+            Manager ??= Singleton.FindOrCreate<NetworkManager>();
+            Manager.Startup();
+            return Manager;
+        }
+    }
+
+    public bool bConnect => m_bConnect;
+
+    /// <summary>The open connection's totals, or none while closed.</summary>
+    public Traffic? Traffic => m_connection?.Traffic;
+
+    public void Startup()
+    {
+        if (bStartup)
+            return;
+        bStartup = true;
+        FillPool();
+    }
+
+    /// <summary>Connects, blocking. <see cref="connectEvent"/> has been raised when this returns.</summary>
+    public bool Connect(string ip, int port, bool nodelay)
+    {
+        Disconnect();
+        if (Dial(ip, port, nodelay) is not { } socket)
+        {
+            connectEvent?.Invoke(false);
+            return false;
+        }
+
+        var connection = new Connection(socket);
+        m_connection = connection;
+        m_bConnect = true;
+
+        // Receiving starts last: a server that hangs up at once must be reported after the success, not before it.
+        connectEvent?.Invoke(true);
+        Log("Connect Success");
+        new Thread(() => Receive(connection)) { Name = "Receive", IsBackground = true }.Start();
+        return true;
+    }
+
+    /// <summary>Starts a request and returns the buffer to write its body into.</summary>
+    public ByteBuffer PrePacket(eSYNCPACKET pktid)
+    {
+        m_writebuffer.PrePacket(pktid);
+        return m_writebuffer;
+    }
+
+    /// <summary>Sends the request begun with <see cref="PrePacket"/>.</summary>
+    public void PostPacket()
+    {
+        m_writebuffer.PostPacket();
+        Send(m_writebuffer.m_buffer, m_writebuffer.GetSize());
+    }
+
+    /// <summary>Sends a request without a body.</summary>
+    public void SendPacket(eSYNCPACKET pktid)
+    {
+        m_writebuffer.MakePacket(pktid);
+        Send(m_writebuffer.m_buffer, m_writebuffer.GetSize());
+    }
+
+    /// <summary>Sends, blocking. While closed the bytes are dropped.</summary>
+    public void Send(byte[] buffer, int bytes)
+    {
+        if (m_connection is not { } connection)
+            return;
+        try
+        {
+            for (int sent = 0; sent < bytes;)
+                sent += connection.Socket.Send(buffer, sent, bytes - sent, SocketFlags.None);
+            connection.Traffic.Sent += bytes;
+        }
+        catch (Exception error) when (error is SocketException or ObjectDisposedException)
+        {
+            Lose(connection, "Send Exception: " + error.Message);
+        }
+    }
+
+    /// <summary>Closes without raising <see cref="disconnectEvent"/>.</summary>
+    public void Disconnect()
+    {
+        lock (m_readQueue)
+        {
+            m_bConnect = false;
+            SocketClose();
+        }
+    }
+
+    /// <summary>Closes and drops the queued messages; raises <see cref="disconnectEvent"/> if the connection still counted as up.</summary>
+    public void SocketClose()
+    {
+        lock (m_readQueue)
+        {
+            if (m_connection is { } connection)
+            {
+                m_connection = null;
+                connection.Close();
+                Log("SocketClose");
+            }
+
+            DropQueued();
+            if (!m_bConnect)
+                return;
+            m_bConnect = false;
+            Log("Disconnect against one's will");
+            disconnectEvent?.Invoke();
+        }
+    }
+
+    public static void Log(string msg) => Engine.Scenes.Log.Info(msg);
+
+    protected override void OnCreate()
+    {
+        Manager ??= this;
+        Owner.KeepAcrossScenes = true;
+    }
+
+    protected override void OnStart() => Startup();
+
+    protected override void OnFrame() => Dispatch();
+
+    protected override void OnQuit()
+    {
+        bStartup = false;
+        Disconnect();
+        Manager = null;
+        connectEvent = null;
+        disconnectEvent = null;
+        packetEvent = null;
+    }
+
+    static Socket? Dial(string host, int port, bool nodelay)
+    {
+        Socket? socket = null;
+        try
+        {
+            socket = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp)
+            {
+                NoDelay = nodelay,
+                SendTimeout = TimeOutMilliseconds,
+            };
+            using var timeOut = new CancellationTokenSource(TimeOutMilliseconds);
+            socket.ConnectAsync(host, port, timeOut.Token).AsTask().GetAwaiter().GetResult();
+            return socket;
+        }
+        catch (OperationCanceledException)
+        {
+            Log("Fail to connect");
+        }
+        catch (Exception error) when (error is SocketException or ArgumentException or NotSupportedException)
+        {
+            Log("Connect Exception: " + error.Message);
+        }
+
+        socket?.Dispose();
+        return null;
+    }
+
+    /// <summary>Closes a connection that has ended, unless it was closed before and another may have taken its place.</summary>
+    void Lose(Connection connection, string? reason)
+    {
+        lock (m_readQueue)
+        {
+            if (m_connection != connection)
+                return;
+            if (reason is not null)
+                Log(reason);
+            SocketClose();
+        }
+    }
+
+    sealed class Connection(Socket socket)
+    {
+        public Socket Socket => socket;
+
+        public Traffic Traffic { get; } = new(((IPEndPoint)socket.LocalEndPoint!).Port);
+
+        public void Close()
+        {
+            try
+            {
+                if (socket.Connected)
+                    socket.Shutdown(SocketShutdown.Both);
+            }
+            catch (SocketException error)
+            {
+                Log("SocketClose Exception: " + error.Message);
+            }
+
+            socket.Dispose();
+        }
+    }
+}
