@@ -1,3 +1,4 @@
+using Pelmora.Client.Core;
 using Pelmora.Engine.Assets;
 using Pelmora.Engine.Audio;
 using Pelmora.Engine.Storage;
@@ -32,7 +33,7 @@ public sealed class SoundManager : Component
 
     public static void Init()
     {
-        Manager ??= Stage.Find<SoundManager>() ?? new SceneObject(nameof(SoundManager)).Add<SoundManager>();
+        Manager ??= Singleton.FindOrCreate<SoundManager>();
         Manager.Startup();
     }
 

@@ -1,0 +1,17 @@
+using Pelmora.Client.Core;
+using Pelmora.Client.Framework;
+
+namespace Pelmora.Client.Scenes;
+
+/// <summary>Every scene of the client by name.</summary>
+public static class SceneCatalog
+{
+    public const string Start = "sceneInit";
+
+    static SceneCatalog() => GlobalData.StartSound = SoundManager.Init;
+
+    public static IReadOnlyDictionary<string, Action> All { get; } = new Dictionary<string, Action>
+    {
+        [Start] = () => new SceneObject(nameof(SceneInit)).Add<SceneInit>(),
+    };
+}
