@@ -82,8 +82,9 @@ public partial class HeadlessHost : IWindow, IAudioDevice, ITextInput, IDevice, 
     {
         for (int i = 0; i < frames; i++)
         {
+            BetweenFrames();
             Stage.RunFrame(FrameSeconds);
-            AfterFrame();
+            BetweenFrames();
             ThrowOnErrors();
         }
     }
@@ -163,7 +164,8 @@ public partial class HeadlessHost : IWindow, IAudioDevice, ITextInput, IDevice, 
 
     void IAudioDevice.Stop(SoundSource source) { }
 
-    protected virtual void AfterFrame() { }
+    /// <summary>Runs before and after every frame.</summary>
+    protected virtual void BetweenFrames() { }
 
     void Record(LogLevel level, string text)
     {

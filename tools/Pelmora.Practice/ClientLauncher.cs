@@ -10,9 +10,7 @@ static class ClientLauncher
     {
         string userData = Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.Create);
         string data = Directory.CreateDirectory(Path.Combine(userData, "Pelmora.Practice", server.ToString())).FullName;
-        string settings = Path.Combine(data, "pelmora.json");
-        File.WriteAllText(settings, $$"""{ "testMode": true, "testServerIP": "{{server}}" }""");
-        return Process.Start(FindExecutable(), ["--settings", settings, "--data", data]);
+        return Process.Start(FindExecutable(), ["--server", server.ToString(), "--data-dir", data]);
     }
 
     /// <summary>Every project builds into artifacts/bin/(project)/(configuration).</summary>
