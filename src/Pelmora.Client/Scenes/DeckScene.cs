@@ -48,6 +48,7 @@ public static class DeckScene
             quenmarCollectionList = Numbered("Quenmar", 5),
             ostravelCollectionList =
                 [.. AssetStore.CollectionNames.Where(name => name.StartsWith("Ostravel", StringComparison.Ordinal)).Select(AssetStore.LoadCollection)],
+            fontCollectionList = [Font.Bold(44)],
             AdditiveVertexColor = Blend.Additive,
         });
     }

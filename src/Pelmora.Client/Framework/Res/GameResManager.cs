@@ -14,6 +14,8 @@ public sealed class GameResManager : Component
 
     public IReadOnlyList<SpriteCollection?> ostravelCollectionList { get; init; } = [];
 
+    public IReadOnlyList<Font> fontCollectionList { get; init; } = [];
+
     /// <summary>The blend of the animations that add light.</summary>
     public Blend? AdditiveVertexColor { get; init; }
 
@@ -27,6 +29,8 @@ public sealed class GameResManager : Component
         eMachineType.Machine_quenmar or eMachineType.Machine_quenmar200 => quenmarCollectionList.At(index),
         _ => null,
     };
+
+    public Font? GetFontList(int index) => fontCollectionList.At(index);
 
     /// <summary>Finds an image of Ostravel by its name as written, else in upper case, else in lower case.</summary>
     public SpriteCollection? GetOstravelResource(string resname, out int spriteId)
