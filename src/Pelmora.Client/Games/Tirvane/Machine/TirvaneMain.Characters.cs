@@ -52,9 +52,9 @@ public sealed partial class TirvaneMain
             Draw(353, 278, TirvaneNom, Movecount);
     }
 
-    void DrawLeftCrack() => DrawTexture(840, 170, FrameOf(JoNomAct2, CrackFrame), CrackLeft);
+    void DrawLeftCrack() => DrawTexture(840, 170, JoNomAct2.At(CrackFrame), CrackLeft);
 
-    void DrawRightCrack() => DrawTexture(WindowRight, 171, FrameOf(JoNomAct3, CrackFrame), CrackRight);
+    void DrawRightCrack() => DrawTexture(WindowRight, 171, JoNomAct3.At(CrackFrame), CrackRight);
 
     void StepCharacterEvent()
     {

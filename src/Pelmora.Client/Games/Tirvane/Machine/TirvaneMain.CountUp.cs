@@ -56,14 +56,12 @@ public sealed partial class TirvaneMain
     {
         JumSooUpDown();
 
-        int top = WinMeterLayouts.Length;
-        while (top > 0 && Jum[top] < 1)
-            top--;
-        if (top == 0)
+        int places = Digits.Significant(Jum.AsSpan(..5));
+        if (places < 2)
             return;
 
-        var (placeY, commaY) = WinMeterLayouts[top - 1];
-        for (int place = 0; place <= top; place++)
+        var (placeY, commaY) = WinMeterLayouts[places - 2];
+        for (int place = 0; place < places; place++)
         {
             Draw(WinMeterX, placeY[place], Nom, Jum[place]);
             if (place == 2 && commaY is { } y)

@@ -81,7 +81,7 @@ public sealed partial class TirvaneMain
         // There is no minus sign, and the zeros of a negative value alone would mislead.
         if (digits.ContainsAnyExceptInRange(0, 9))
             return;
-        for (int place = Math.Max(digits.LastIndexOfAnyExcept(0), 0); place >= 0; place--)
+        for (int place = Digits.Significant(digits) - 1; place >= 0; place--)
             Draw(x, unitsY + pitch * place, images, digits[place]);
     }
 }
