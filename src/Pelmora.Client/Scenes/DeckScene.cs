@@ -54,7 +54,7 @@ public static class DeckScene
     }
 
     static SpriteCollection?[] Numbered(string game, int count) =>
-        [.. Enumerable.Range(0, count).Select(index => AssetStore.LoadCollection(game + index))];
+        [.. Enumerable.Range(0, count).Select(index => AssetStore.LoadCollection(game + index) ?? new SpriteCollection(game + index, []))];
 
     static GameDeck BuildDeck(SceneObject root, int position)
     {
