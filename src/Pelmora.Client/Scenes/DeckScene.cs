@@ -69,7 +69,7 @@ public static class DeckScene
         item.Clip = Rect.Centered(Width, Height);
         item.Add<runSortLayerChange>();
 
-        deck.GameBaseList.Add(TirvaneDeck.Build(item));
+        TirvaneDeck.Add(deck);
 
         // Quenmar
 

@@ -1,3 +1,4 @@
+using Pelmora.Client.Framework;
 using Pelmora.Client.Games.Tirvane;
 using Pelmora.Engine.Graphics;
 
@@ -6,10 +7,10 @@ namespace Pelmora.Client.Scenes;
 /// <summary>Describes Tirvane's host in a deck.</summary>
 public static class TirvaneDeck
 {
-    public static GameTirvane Build(SceneObject deck)
+    public static void Add(GameDeck deck)
     {
         // The reel strips, the sky and the demon reach beyond the canvas.
-        var host = new SceneObject("Tirvane", deck) { Clip = Rect.Centered(DeckScene.Width, DeckScene.Height) };
+        var host = new SceneObject("Tirvane", deck.Owner) { Clip = Rect.Centered(DeckScene.Width, DeckScene.Height) };
 
         // Turned a quarter clockwise the canvas fills the deck exactly, with its origin in the top right corner.
         var sample = new SceneObject("ChildSample", host)
@@ -18,6 +19,6 @@ public static class TirvaneDeck
             Scale = new Vector2(DeckScene.Width / GameTirvane.HEIGHT_TIRVANE),
             Rotation = -90,
         };
-        return host.Add(new GameTirvane { ChildSample = sample });
+        deck.GameBaseList.Add(host.Add(new GameTirvane { ChildSample = sample }));
     }
 }

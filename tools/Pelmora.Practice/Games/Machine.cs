@@ -31,7 +31,7 @@ public abstract class Machine(MachineSetup setup)
 
     public static Machine Create(MachineSetup setup) => setup.Kind switch
     {
-        MachineKind.Tirvane => new IdleMachine(setup),
+        MachineKind.Tirvane => new Tirvane.TirvaneMachine(setup),
 
         MachineKind.Quenmar or MachineKind.Quenmar200 => new IdleMachine(setup),
 
@@ -53,8 +53,8 @@ public abstract class Machine(MachineSetup setup)
 
     protected void Send(Message message) => Player.Send(message);
 
-    /// <summary>Moves one unit of the player's money into the machine and answers; the three games do this alike.</summary>
-    protected void InputCredit(int id)
+    /// <summary>Moves whole units of the player's money into the machine and answers; the three games do this alike.</summary>
+    protected void InputCredit(int id, int most = CreditInput)
     {
         if (Player.Money < CreditInput)
         {
@@ -62,8 +62,9 @@ public abstract class Machine(MachineSetup setup)
             return;
         }
 
-        Player.Money -= CreditInput;
-        Credit += CreditInput;
+        int amount = Math.Min(most, Player.Money / CreditInput * CreditInput);
+        Player.Money -= amount;
+        Credit += amount;
         Send(new Message(id).U8(Result.Ok).I32(Player.Money).Key(Kind, Number).I32(Credit));
     }
 

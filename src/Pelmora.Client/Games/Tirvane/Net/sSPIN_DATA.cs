@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Pelmora.Client.Core;
 
 namespace Pelmora.Client.Games.Tirvane;
@@ -59,6 +60,7 @@ public struct sSPIN_DATA
     /// <summary>The character whose event runs, or 0.</summary>
     public int ActionTirvane;
 
+    [MemberNotNull(nameof(mid), nameof(Win), nameof(series), nameof(Fever), nameof(hint))]
     public void Init()
     {
         mid = new int[4];
