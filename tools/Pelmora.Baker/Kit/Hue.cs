@@ -29,7 +29,8 @@ static class Hue
 
     public static SKColor Mix(this SKColor from, SKColor to, float t)
     {
-        return new SKColor(Channel(from.Red, to.Red), Channel(from.Green, to.Green), Channel(from.Blue, to.Blue), Channel(from.Alpha, to.Alpha));
+        return new SKColor(
+            Channel(from.Red, to.Red), Channel(from.Green, to.Green), Channel(from.Blue, to.Blue), Channel(from.Alpha, to.Alpha));
 
         byte Channel(byte a, byte b) => (byte)MathF.Round(float.Lerp(a, b, Ease.Clamp(t)));
     }
@@ -48,6 +49,12 @@ static class Hue
         var (sin, cos) = MathF.SinCos(float.DegreesToRadians(degrees));
         float grey = (1 - cos) / 3, swing = sin / MathF.Sqrt(3);
         float same = cos + grey, ahead = grey - swing, behind = grey + swing;
-        return SKColorFilter.CreateColorMatrix([same, ahead, behind, 0, 0, behind, same, ahead, 0, 0, ahead, behind, same, 0, 0, 0, 0, 0, 1, 0]);
+        return SKColorFilter.CreateColorMatrix(
+        [
+            same, ahead, behind, 0, 0,
+            behind, same, ahead, 0, 0,
+            ahead, behind, same, 0, 0,
+            0, 0, 0, 1, 0,
+        ]);
     }
 }

@@ -17,7 +17,8 @@ static class IconSet
 
     public static IEnumerable<string> Names => Drawings.Value.EnumerateObject().Select(icon => icon.Name);
 
-    public static SKImage Image(string name, int size) => Rasters.GetOrAdd((name, size), key => new(() => Render(key.Name, key.Size))).Value;
+    public static SKImage Image(string name, int size) =>
+        Rasters.GetOrAdd((name, size), key => new(() => Render(key.Name, key.Size))).Value;
 
     static SKImage Render(string name, int size)
     {

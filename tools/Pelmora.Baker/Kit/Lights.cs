@@ -7,7 +7,8 @@ static class Lights
         canvas.Disc(x, y, radius, Brush.Outward(colour, colour.Fade(0.55f), colour.Fade(0.22f), colour.Fade(0.06f), colour.Fade(0)));
 
     /// <summary>A sunburst; it has moved on by one ray when <paramref name="phase"/> reaches 1.</summary>
-    public static void Rays(this SKCanvas canvas, float x, float y, float radius, int count, SKColor colour, float phase = 0, float width = 0.5f)
+    public static void Rays(
+        this SKCanvas canvas, float x, float y, float radius, int count, SKColor colour, float phase = 0, float width = 0.5f)
     {
         using var rays = Shapes.Build(path =>
         {
@@ -51,7 +52,8 @@ static class Lights
         var half = Math.Min(box.Width, box.Height) * 0.4f;
         var x = float.Lerp(box.Left - half * 2, box.Right + half * 2, t);
         var clear = Hue.White.Fade(0);
-        canvas.Fill(shape, Brush.Linear(x - half, box.MidY - half * 0.4f, x + half, box.MidY + half * 0.4f, clear, Hue.White.Fade(0.9f), clear));
+        canvas.Fill(shape,
+            Brush.Linear(x - half, box.MidY - half * 0.4f, x + half, box.MidY + half * 0.4f, clear, Hue.White.Fade(0.9f), clear));
     }
 
     /// <summary>Darkens or tints a picture towards its corners.</summary>

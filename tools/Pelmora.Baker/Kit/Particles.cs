@@ -31,13 +31,15 @@ static class Particles
             var tail = Shapes.Polar(x, y, reach * Ease.Out(t * 1.1f - 0.15f), heading);
             var light = colour.Fade(Ease.Span(1 - t, 0, 0.45f));
             var width = Math.Max(1, radius * 0.022f * (1.3f - t));
-            canvas.Line(tail.X, tail.Y, head.X, head.Y, Brush.Linear(tail.X, tail.Y, head.X, head.Y, light.Fade(0), light.Lighten(0.5f)), width);
+            canvas.Line(tail.X, tail.Y, head.X, head.Y,
+                Brush.Linear(tail.X, tail.Y, head.X, head.Y, light.Fade(0), light.Lighten(0.5f)), width);
             canvas.Glow(head.X, head.Y, width * 3, light);
         }
     }
 
     /// <summary>Flames that rise from a base centred on a point. Loops. Other ramps, hottest first, make magic fire.</summary>
-    public static void Fire(this SKCanvas canvas, float x, float y, float width, float height, float t, int seed = 1, SKColor[]? ramp = null)
+    public static void Fire(
+        this SKCanvas canvas, float x, float y, float width, float height, float t, int seed = 1, SKColor[]? ramp = null)
     {
         ramp ??= Hue.FireRamp;
         var count = (int)Math.Clamp(30 * width / height, 18, 120);
@@ -110,7 +112,8 @@ static class Particles
             float heading = (i + dice.Spread(0.4f)) / Stars, reach = radius * (0.85f - i % 3 * 0.23f + dice.Spread(0.05f));
             var trail = Enumerable.Range(0, 6).Select(step => Flight(t * (1 - step * 0.11f))).ToArray();
             var width = Math.Max(1, radius * 0.018f);
-            canvas.Stroke(Shapes.Polyline(trail), Brush.Linear(trail[0].X, trail[0].Y, trail[^1].X, trail[^1].Y, light, light.Fade(0)), width);
+            canvas.Stroke(Shapes.Polyline(trail),
+                Brush.Linear(trail[0].X, trail[0].Y, trail[^1].X, trail[^1].Y, light, light.Fade(0)), width);
             canvas.Glow(trail[0].X, trail[0].Y, width * 4, light);
             canvas.Disc(trail[0].X, trail[0].Y, width * 0.9f, light.Lighten(0.8f));
 

@@ -7,7 +7,8 @@ static class Shapes
 
     public static SKRect Inset(this SKRect box, float by) => SKRect.Inflate(box, -by, -by);
 
-    public static SKPoint Polar(float x, float y, float radius, float turns) => new(x + radius * Ease.Sin(turns), y - radius * Ease.Cos(turns));
+    public static SKPoint Polar(float x, float y, float radius, float turns) =>
+        new(x + radius * Ease.Sin(turns), y - radius * Ease.Cos(turns));
 
     /// <summary>Points evenly spaced on a circle.</summary>
     public static SKPoint[] Ring(float x, float y, float radius, int count, float turns = 0) =>
@@ -18,7 +19,8 @@ static class Shapes
 
     public static SKPath Rounded(SKRect box, float corner = 0) => Build(path => path.AddRoundRect(box, corner, corner));
 
-    public static SKPath Oval(float x, float y, float radiusX, float radiusY) => Build(path => path.AddOval(Around(x, y, radiusX * 2, radiusY * 2)));
+    public static SKPath Oval(float x, float y, float radiusX, float radiusY) =>
+        Build(path => path.AddOval(Around(x, y, radiusX * 2, radiusY * 2)));
 
     public static SKPath Circle(float x, float y, float radius) => Oval(x, y, radius, radius);
 

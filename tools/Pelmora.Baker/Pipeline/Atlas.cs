@@ -34,7 +34,8 @@ sealed class Atlas
                 atlas.Pages.Add(new AtlasPage(fields[1], Whole(2), Whole(3)));
                 continue;
             }
-            atlas.Add(new AtlasSprite(fields[1], new SKSizeI(Whole(2), Whole(3)), SKRect.Create(Real(4), Real(5), Real(6), Real(7)), Whole(8),
+            atlas.Add(new AtlasSprite(fields[1], new SKSizeI(Whole(2), Whole(3)),
+                SKRect.Create(Real(4), Real(5), Real(6), Real(7)), Whole(8),
                 SKRectI.Create(Whole(9), Whole(10), Whole(11), Whole(12)), new Border(Whole(13), Whole(14), Whole(15), Whole(16))));
 
             int Whole(int index) => int.Parse(fields[index]);

@@ -7,7 +7,7 @@ namespace Pelmora.Baker.Pipeline;
 /// Trims and packs one recipe's share of a collection. Only one page is open at a time, which bounds the memory and keeps a sequence
 /// on consecutive pages, the order in which the engine fetches them.
 /// </summary>
-sealed class AtlasWriter(string collection, string recipeName, Action<string, byte[]> write)
+sealed class AtlasWriter(string collection, string recipeName, bool lossy, Action<string, byte[]> write)
 {
     readonly Atlas atlas = new();
     readonly Dictionary<string, (int Page, SKRectI Texels)> packed = [];
@@ -50,8 +50,9 @@ sealed class AtlasWriter(string collection, string recipeName, Action<string, by
     {
         if (open is null)
             return;
-        var page = new AtlasPage($"{collection}-{recipeName}-{atlas.Pages.Count}.png", open.Used.Width, open.Used.Height);
-        write(Atlas.Folder + page.File, open.ToPng());
+        var file = $"{collection}-{recipeName}-{atlas.Pages.Count}.{(lossy ? "webp" : "png")}";
+        var page = new AtlasPage(file, open.Used.Width, open.Used.Height);
+        write(Atlas.Folder + page.File, open.Encode(lossy));
         atlas.Pages.Add(page);
         open.Dispose();
         open = null;

@@ -1,6 +1,6 @@
 namespace Pelmora.Baker.Pipeline;
 
-/// <summary>Keeps each job's output in a folder named by its key. Entries appear whole and never change, so bakers may share a cache.</summary>
+/// <summary>Each job's output, in a folder named by its key. Entries appear whole and never change, so bakers may share a cache.</summary>
 sealed class BakeCache(string root)
 {
     static readonly TimeSpan KeptUnused = TimeSpan.FromDays(7);

@@ -19,7 +19,7 @@ readonly record struct Frame(int Index, int Count)
 /// <summary>Takes a recipe's pictures. A callback draws on a clear canvas in logical pixels, from the top left, y down.</summary>
 sealed class Collection(AtlasWriter atlas, bool turned)
 {
-    /// <summary>Adds a picture stored with <paramref name="resolution"/> texels to a logical pixel. A bordered one is not trimmed.</summary>
+    /// <summary>Adds a picture with <paramref name="resolution"/> texels to a logical pixel. A bordered one is not trimmed.</summary>
     public void Picture(string name, int width, int height, Action<SKCanvas> draw, float resolution = 1, Border border = default)
     {
         var size = turned ? new SKSizeI(height, width) : new SKSizeI(width, height);

@@ -5,7 +5,7 @@ namespace Pelmora.Baker.Pipeline;
 /// <summary>Lays pictures out on a chequered ground with their names, for a person to judge.</summary>
 /// <param name="cell">The longer side of a picture, at most; small ones are shown up to twice their size.</param>
 /// <param name="width">The sheet's width.</param>
-/// <param name="every">Shows only every so-manieth picture.</param>
+/// <param name="every">Shows only every nth picture.</param>
 /// <param name="turn">Turns pictures a quarter clockwise, which sets a turned collection upright.</param>
 sealed class ContactSheet(int cell, int width, int every, bool turn)
 {
@@ -17,7 +17,8 @@ sealed class ContactSheet(int cell, int width, int every, bool turn)
     {
         var path = Path.Combine(assets, Atlas.Folder, collection + Atlas.Extension);
         var atlas = File.Exists(path) ? Atlas.Read(path) : throw new BakeException($"no collection named {collection} has been baked");
-        var pages = atlas.Pages.ConvertAll(page => new Lazy<SKImage>(() => SKImage.FromEncodedData(Path.Combine(assets, Atlas.Folder, page.File))));
+        var pages = atlas.Pages.ConvertAll(page =>
+            new Lazy<SKImage>(() => SKImage.FromEncodedData(Path.Combine(assets, Atlas.Folder, page.File))));
         Write(file, filter, atlas.Sprites.Select(sprite => new Item(sprite.Name, sprite.Size, canvas =>
         {
             if (sprite.Page != Atlas.NoPage)
@@ -26,17 +27,20 @@ sealed class ContactSheet(int cell, int width, int every, bool turn)
     }
 
     public void OfIcons(string filter, string file) =>
-        Write(file, filter, IconSet.Names.Select(name => new Item(name, new SKSize(cell, cell), c => c.Icon(name, cell / 2f, cell / 2f, cell))));
+        Write(file, filter, IconSet.Names.Select(name =>
+            new Item(name, new SKSize(cell, cell), canvas => canvas.Icon(name, cell / 2f, cell / 2f, cell))));
 
     void Write(string file, string filter, IEnumerable<Item> items)
     {
         using var font = new SKFont(Typefaces.Medium, 11);
         var placed = new List<(Item Item, SKRect Box, float Scale)>();
         float x = Gap, y = Gap, bottom = 0;
-        foreach (var item in items.Where(item => Regex.IsMatch(item.Label, filter, RegexOptions.IgnoreCase)).Where((_, i) => i % every == 0))
+        var matching = items.Where(item => Regex.IsMatch(item.Label, filter, RegexOptions.IgnoreCase));
+        foreach (var item in matching.Where((_, i) => i % every == 0))
         {
             var scale = Math.Min(2, cell / Math.Max(item.Size.Width, item.Size.Height));
-            var size = turn ? new SKSize(item.Size.Height * scale, item.Size.Width * scale) : new(item.Size.Width * scale, item.Size.Height * scale);
+            var (across, down) = turn ? (item.Size.Height, item.Size.Width) : (item.Size.Width, item.Size.Height);
+            var size = new SKSize(across * scale, down * scale);
             var advance = Math.Max(size.Width, font.MeasureText(item.Label)) + Gap;
             if (x > Gap && x + advance > width)
                 (x, y) = (Gap, bottom);

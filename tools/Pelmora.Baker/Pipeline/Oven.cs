@@ -9,10 +9,11 @@ sealed class Oven(string recipeName, string folder)
     /// <summary>A sprite collection to add to. Other recipes may add to it as well; each packs pages of its own.</summary>
     /// <param name="name">The collection's name.</param>
     /// <param name="turned">Pictures are given and drawn upright, then stored turned a quarter anticlockwise.</param>
-    public Collection Collection(string name, bool turned = false)
+    /// <param name="lossy">Pages are WebP instead of PNG: a fraction of the size, for scenery and long sequences.</param>
+    public Collection Collection(string name, bool turned = false, bool lossy = false)
     {
         if (!atlases.TryGetValue(name, out var atlas))
-            atlases[name] = atlas = new AtlasWriter(name, recipeName, File);
+            atlases[name] = atlas = new AtlasWriter(name, recipeName, lossy, File);
         return new Collection(atlas, turned);
     }
 

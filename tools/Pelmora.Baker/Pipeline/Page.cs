@@ -50,7 +50,7 @@ sealed class Page : IDisposable
         return SKRectI.Create(left + Gutter, top + Gutter, area.Width, area.Height);
     }
 
-    public byte[] ToPng() => Raster.EncodePng(pixels, SKRectI.Create(Used));
+    public byte[] Encode(bool lossy) => Raster.Encode(pixels, SKRectI.Create(Used), lossy);
 
     public void Dispose() => pixels.Dispose();
 }

@@ -45,13 +45,15 @@ static class Raster
         return top < 0 ? SKRectI.Empty : SKRectI.Intersect(new SKRectI(left - 1, top - 1, right + 2, bottom + 2), bitmap.Info.Rect);
     }
 
-    public static byte[] EncodePng(SKBitmap bitmap) => EncodePng(bitmap, bitmap.Info.Rect);
+    public static byte[] EncodePng(SKBitmap bitmap) => Encode(bitmap, bitmap.Info.Rect, lossy: false);
 
-    public static byte[] EncodePng(SKBitmap bitmap, SKRectI area)
+    public static byte[] Encode(SKBitmap bitmap, SKRectI area, bool lossy)
     {
         using var whole = bitmap.PeekPixels();
         using var pixels = whole.ExtractSubset(area)!;
-        using var png = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub | SKPngEncoderFilterFlags.Up, zLibLevel: 4))!;
-        return png.ToArray();
+        using var file = lossy
+            ? pixels.Encode(new SKWebpEncoderOptions(SKWebpEncoderCompression.Lossy, quality: 90))
+            : pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub | SKPngEncoderFilterFlags.Up, zLibLevel: 4));
+        return file!.ToArray();
     }
 }

@@ -10,7 +10,8 @@ namespace Pelmora.Baker.Pipeline;
 /// </summary>
 sealed partial class SourceGraph(IEnumerable<(string Path, string Text)> sources)
 {
-    readonly Source[] files = [.. sources.OrderBy(file => file.Path, StringComparer.Ordinal).Select(file => new Source(file.Path, file.Text))];
+    readonly Source[] files =
+        [.. sources.OrderBy(file => file.Path, StringComparer.Ordinal).Select(file => new Source(file.Path, file.Text))];
 
     /// <summary>The baker's own sources, which the build embeds in it.</summary>
     public static SourceGraph OfBaker()
