@@ -9,6 +9,9 @@ public class CXDrawObject(GameOstravel host)
     public float m_fSpeed;
     public byte m_bAlpha;
 
+    /// <summary>The play scene that steps and draws this object.</summary>
+    protected CXSceneGAME Scene => m_pOstravel.m_pSceneGAME!;
+
     public void SetOstravel(GameOstravel ostravel) => m_pOstravel = ostravel;
 
     /// <summary>Loads the object's files and makes its animations.</summary>
