@@ -73,7 +73,7 @@ public static class DeckScene
 
         // Quenmar
 
-        // Ostravel
+        deck.GameBaseList.Add(OstravelDeck.Build(item));
 
         return deck;
     }

@@ -102,6 +102,8 @@ public sealed class ByteBuffer
 
     public byte ReadByte() => Take(1)[0];
 
+    public void ReadBytes(Span<byte> into) => Take(into.Length).CopyTo(into);
+
     public bool ReadBool() => ReadByte() != 0;
 
     public bool ReadBool32() => ReadInt32() != 0;

@@ -5,7 +5,7 @@ using Pelmora.Engine.Audio;
 namespace Pelmora.Client.Games.Ostravel;
 
 // What the drawing objects ask of their host: drawing in call order, sound, the clock and the screen shake.
-public sealed partial class GameOstravel : GameBase, ISoundOwner
+public sealed partial class GameOstravel : ISoundOwner
 {
     public const int WIDTH_OSTRAVEL = 768, HEIGHT_OSTRAVEL = 1280, HALFWIDTH_OSTRAVEL = WIDTH_OSTRAVEL / 2;
     public const int MAX_NUM_SHAKE_MODES = 100;

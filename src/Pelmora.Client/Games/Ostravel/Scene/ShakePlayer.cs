@@ -1,3 +1,5 @@
+using Pelmora.Client.Framework;
+
 namespace Pelmora.Client.Games.Ostravel;
 
 /// <summary>Plays one program of the host's shake table at a time, by moving the game's root about.</summary>
@@ -18,7 +20,7 @@ public sealed class ShakePlayer(GameOstravel host)
 
     public void Start(int number)
     {
-        if (GameOstravel.s_atSrcShakeAction.ElementAtOrDefault(number) is not { } program)
+        if (GameOstravel.s_atSrcShakeAction.At(number) is not { } program)
             return;
 
         m_tShakeAction.CopyFrom(program);

@@ -37,7 +37,12 @@ public sealed class CXDrawCoinInfo
             m_fVX = Rng.Range(0, 2) == 1 ? nudge : -nudge;
         }
 
-        m_pCoin?.SetCoinRotate(m_fRotDumy);
+        if (m_pCoin?.m_Sprite is { } picture)
+        {
+            // An image turns about its corner, which would swing the coin off its path; the second call centres the turn.
+            picture.AddRotate(m_fRotDumy);
+            picture.SetRotate(picture.m_tm.Rotation % 360);
+        }
     }
 
     /// <summary>Mirrors the speed towards a pin, keeps the speed along its surface, and damps both.</summary>

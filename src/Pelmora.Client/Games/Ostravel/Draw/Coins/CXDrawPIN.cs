@@ -38,8 +38,8 @@ public sealed class CXDrawPIN(GameOstravel host) : CXDrawObject(host)
             pin.SetFrame(0);
             pin.Stop();
 
-            var fields = config.GetValueStringParser($"PIN_{i}", ',');
-            m_PinList.Add(new CXDrawPINObjectInfo(fields.GetValueInt(1, 0), fields.GetValueInt(2, 0), pin));
+            var fields = config.GetValueStringParser($"PIN_{i}");
+            m_PinList.Add(new CXDrawPINObjectInfo(fields.GetValueInt(1), fields.GetValueInt(2), pin));
         }
     }
 

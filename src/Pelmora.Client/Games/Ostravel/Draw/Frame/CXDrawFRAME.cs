@@ -1,3 +1,5 @@
+using Pelmora.Client.Framework;
+
 namespace Pelmora.Client.Games.Ostravel;
 
 public enum T_SCORE { TS_SPIN, TS_BET, TS_CREDIT, TS_GIFT, TS_MAX }
@@ -45,13 +47,13 @@ public sealed class CXDrawFRAME(GameOstravel host) : CXDrawObject(host)
         m_fSpeed = 100;
         for (int i = 0; i < SlotCount; i++)
         {
-            var fields = config.GetValueStringParser($"FRAME_{i}", ',');
+            var fields = config.GetValueStringParser($"FRAME_{i}");
             m_Frame.Add(fields.Length < 3 ? null : new CXDrawFrameInfo(m_pOstravel, fields));
         }
 
         for (int i = 0; i < (int)T_SCORE.TS_MAX; i++)
         {
-            var fields = config.GetValueStringParser($"SCORE_{i}", ',');
+            var fields = config.GetValueStringParser($"SCORE_{i}");
             var score = fields.Length < 6 ? null : new CXDrawNUMBER(m_pOstravel);
             score?.Load(fields);
             m_ScoreArray.Add(score);

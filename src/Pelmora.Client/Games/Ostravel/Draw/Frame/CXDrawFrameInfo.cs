@@ -1,3 +1,5 @@
+using Pelmora.Client.Framework;
+
 namespace Pelmora.Client.Games.Ostravel;
 
 /// <summary>One slot of the interface frame: a place that shows one of its variant pictures.</summary>
@@ -14,9 +16,9 @@ public sealed class CXDrawFrameInfo
     /// <summary>Reads the fields x and y, then variant files up to the first empty field, and starts every variant.</summary>
     public CXDrawFrameInfo(GameOstravel host, CXStringParser fields)
     {
-        m_fXPos = fields.GetValueFloat(0, 0);
-        m_fYPos = fields.GetValueFloat(1, 0);
-        for (int i = 2; fields.GetValueString(i, "") is { Length: > 0 } file; i++)
+        m_fXPos = fields.GetValueFloat(0);
+        m_fYPos = fields.GetValueFloat(1);
+        for (int i = 2; fields.GetValueString(i) is { Length: > 0 } file; i++)
         {
             var variant = CX2DAnimation.From(host, "image/interface/frame/" + file);
             variant.Play(true);

@@ -55,10 +55,10 @@ public sealed class CXDrawNUMBER(GameOstravel host) : CXDrawObject(host)
     /// <summary>Reads the fields x, y, mode, speed, font file and format.</summary>
     public void Load(CXStringParser szP)
     {
-        SetPos(szP.GetValueFloat(0, 0), szP.GetValueFloat(1, 0));
-        SetAniType((T_NUMBER_ANIMATION)szP.GetValueInt(2, 0));
-        SetSpeed(szP.GetValueFloat(3, 0));
-        SetFont(szP.GetValueString(4, ""));
+        SetPos(szP.GetValueFloat(0), szP.GetValueFloat(1));
+        SetAniType((T_NUMBER_ANIMATION)szP.GetValueInt(2));
+        SetSpeed(szP.GetValueFloat(3));
+        SetFont(szP.GetValueString(4));
         SetFormatString(szP.GetValueString(5, "{0}"));
     }
 

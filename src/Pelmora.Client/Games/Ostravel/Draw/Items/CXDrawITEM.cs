@@ -46,7 +46,7 @@ public sealed class CXDrawITEM(GameOstravel host) : CXDrawObject(host)
         {
             var kind = new CXDrawItemInfo();
             m_ItemInfo.Add(kind);
-            if (config.GetValueString($"ITEM_{i}", "") is { Length: > 0 } file)
+            if (config.GetValueString($"ITEM_{i}") is { Length: > 0 } file)
                 kind.Load(m_pOstravel, "image/item/" + file, $"image/item/item{i:D2}/");
         }
 
@@ -54,7 +54,7 @@ public sealed class CXDrawITEM(GameOstravel host) : CXDrawObject(host)
         if (m_OilAniNoneItem.m_ObjectList is [var stillOil, ..])
             stillOil.m_Play = false;
 
-        m_DrawFont.Load(m_pOstravel, config.GetValueString("SMALL_PRIZE_FONT", ""));
+        m_DrawFont.Load(m_pOstravel, config.GetValueString("SMALL_PRIZE_FONT"));
         BuildItemBelt();
     }
 

@@ -45,20 +45,20 @@ public sealed class CXDrawItemInfo
 
         m_bLoad = true;
         if (config.IsKey("ITEM_EFFECT_ANF"))
-            m_EANF = CX2DAnimation.From(host, folder + config.GetValueString("ITEM_EFFECT_ANF", ""));
+            m_EANF = CX2DAnimation.From(host, folder + config.GetValueString("ITEM_EFFECT_ANF"));
         if (config.IsKey("ITEM_EFFECT_ANF2"))
-            m_EANF2 = CX2DAnimation.From(host, config.GetValueString("ITEM_EFFECT_ANF2", ""));
+            m_EANF2 = CX2DAnimation.From(host, config.GetValueString("ITEM_EFFECT_ANF2"));
 
-        int count = config.GetValueInt("ITEM_COUNT", 0);
+        int count = config.GetValueInt("ITEM_COUNT");
         for (int i = 0; i < count; i++)
         {
-            var fields = config.GetValueStringParser($"ITEM_{i}", ',');
+            var fields = config.GetValueStringParser($"ITEM_{i}");
             if (fields.Length == 0)
                 continue;
 
-            var normal = Picture(fields.GetValueString(1, ""));
+            var normal = Picture(fields.GetValueString(1));
             normal.Play(true);
-            m_ObjectList.Add(new CXDrawItemObjectInfo(fields.GetValueInt(0, 0), normal, Picture(fields.GetValueString(2, ""))));
+            m_ObjectList.Add(new CXDrawItemObjectInfo(fields.GetValueInt(0), normal, Picture(fields.GetValueString(2))));
         }
 
         CX2DAnimation Picture(string name) => CX2DAnimation.From(host, name.Contains("image/item") ? name : folder + name);

@@ -30,17 +30,17 @@ public sealed class CXDrawPRIZE(GameOstravel host) : CXDrawObject(host)
 
         for (int family = 0; family < Amounts.Length; family++)
         {
-            string name = config.GetValueString($"PRIZE_INDEX_{family}", "");
+            string name = config.GetValueString($"PRIZE_INDEX_{family}");
             if (name.Length == 0)
                 break;
 
             foreach (int amount in Amounts[family])
             {
-                var fields = config.GetValueStringParser($"{name}_PRIZE_{amount:D4}", ',');
+                var fields = config.GetValueStringParser($"{name}_PRIZE_{amount:D4}");
                 var prize = new CXDrawPrizeInfo(
-                    CX2DAnimation.From(m_pOstravel, fields.GetValueString(0, "")),
-                    Left: new Vector2(fields.GetValueFloat(2, 0), fields.GetValueFloat(3, 0)),
-                    Right: new Vector2(fields.GetValueFloat(4, 0), fields.GetValueFloat(5, 0)));
+                    CX2DAnimation.From(m_pOstravel, fields.GetValueString(0)),
+                    Left: new Vector2(fields.GetValueFloat(2), fields.GetValueFloat(3)),
+                    Right: new Vector2(fields.GetValueFloat(4), fields.GetValueFloat(5)));
                 m_PrizeList.Add(((T_PRIZE_INFO)family, amount), prize);
                 m_PrizeUpdateList.Add(prize);
             }

@@ -1,4 +1,4 @@
-using Pelmora.Engine.Assets;
+using Pelmora.Client.Framework;
 
 namespace Pelmora.Client.Games.Ostravel;
 
@@ -162,7 +162,7 @@ public sealed partial class CXDrawREEL
         DropPrizeEffect();
         foreach (var reel in m_ReelBeltInfo)
             reel.ClearPrizeMarks();
-        AssetStore.ReleaseUnused();
+        Stage.ReleaseUnusedAssets();
     }
 
     void ClearPrizeDisplay()

@@ -1,3 +1,4 @@
+using Pelmora.Client.Framework;
 using Pelmora.Engine.Audio;
 
 namespace Pelmora.Client.Games.Ostravel;

@@ -162,12 +162,9 @@ public sealed partial class CXDrawREEL(GameOstravel host) : CXDrawObject(host)
         {
             for (int column = 0; column < (int)T_REEL_SOUND.TRS_MAX; column++)
             {
-                var fields = config.GetValueStringParser($"{mode}_SOUND_REEL_{column}", ',');
+                var fields = config.GetValueStringParser($"{mode}_SOUND_REEL_{column}");
                 if (fields.Length > 0)
-                {
-                    string clip = fields.GetValueString(0, "");
-                    m_Sound[mode, column] = SoundManager.Manager.AddSoundOstravel(m_pOstravel, m_pOstravel.m_Parent, clip, false);
-                }
+                    m_Sound[mode, column] = m_pOstravel.CreateSound(fields.GetValueString(0));
             }
         }
     }
@@ -187,8 +184,8 @@ public sealed partial class CXDrawREEL(GameOstravel host) : CXDrawObject(host)
         for (int n = 0; n < ShakeProgramCount; n++)
         {
             var program = GameOstravel.s_atSrcShakeAction[n];
-            program.Load(n, config.GetValueStringParser($"REEL_SHAKE_{n}", ','));
-            program.fReelWait = config.GetValueFloat($"REEL_WAIT_{n}", 0);
+            program.Load(n, config.GetValueStringParser($"REEL_SHAKE_{n}"));
+            program.fReelWait = config.GetValueFloat($"REEL_WAIT_{n}");
         }
     }
 

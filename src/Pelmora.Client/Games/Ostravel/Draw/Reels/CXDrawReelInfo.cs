@@ -26,10 +26,10 @@ public sealed class CXDrawReelInfo(GameOstravel host)
         if (!m_bLoad)
             return;
 
-        var fields = config.GetValueStringParser("REEL", ',');
-        m_NANI.CreateFromConfig(folder + fields.GetValueString(0, ""));
+        var fields = config.GetValueStringParser("REEL");
+        m_NANI.CreateFromConfig(folder + fields.GetValueString(0));
         m_NANI.Play(true);
-        m_PANI.CreateFromConfig(folder + fields.GetValueString(1, ""));
+        m_PANI.CreateFromConfig(folder + fields.GetValueString(1));
     }
 
     public void Update(float dt)
