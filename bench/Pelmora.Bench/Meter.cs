@@ -18,6 +18,17 @@ sealed class Meter
 
     public double AverageMilliseconds => milliseconds.Average();
 
+    /// <summary>Times a call again and again, after the runtime has had some rounds to compile it fully.</summary>
+    public static Meter Repeat(Action call, int warmUp, int times)
+    {
+        for (int i = 0; i < warmUp; i++)
+            call();
+        var meter = new Meter();
+        for (int i = 0; i < times; i++)
+            meter.Time(call);
+        return meter;
+    }
+
     public void Time(Action call)
     {
         long bytes = GC.GetAllocatedBytesForCurrentThread();

@@ -2,8 +2,8 @@ using System.Numerics;
 using Pelmora.Engine.Input;
 using Pelmora.Engine.Scenes;
 using SDL;
-using static SDL.SDL3;
 using static SDL.SDL_EventType;
+using static SDL.SDL3;
 
 namespace Pelmora.Desktop;
 
