@@ -71,7 +71,7 @@ public static class DeckScene
 
         TirvaneDeck.Add(deck);
 
-        // Quenmar
+        QuenmarDeck.Build(deck);
 
         deck.GameBaseList.Add(OstravelDeck.Build(item));
 
