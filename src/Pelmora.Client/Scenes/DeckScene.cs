@@ -71,7 +71,7 @@ public static class DeckScene
 
         TirvaneDeck.Add(deck);
 
-        QuenmarDeck.Build(deck);
+        QuenmarDeck.Add(deck);
 
         deck.GameBaseList.Add(OstravelDeck.Build(item));
 

@@ -19,7 +19,7 @@ public static class QuenmarDeck
     // The cabinet's layers, back to front.
     const int BodyOrder = 0, ButtonOrder = 1, LitOrder = 2, DisabledOrder = 3;
 
-    public static void Build(GameDeck deck)
+    public static void Add(GameDeck deck)
     {
         Cabinet small = BuildCabinet(deck, 100);
         Install(deck, small, new GameQuenmar100 { m_btnDoubleGame = small.Double, m_btnHigh = small.High, m_btnLow = small.Low });

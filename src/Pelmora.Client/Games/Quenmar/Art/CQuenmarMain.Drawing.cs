@@ -36,7 +36,8 @@ public sealed partial class CQuenmarMain
     void CreateTickerFont()
     {
         JackPotFont = new CX2DFont(m_Parent, "_textJackPot", show: false);
-        JackPotFont.CreateFont(GameResManager.Manager?.GetFontList(0), 200, TickerLength);
+        if (GameResManager.Manager?.GetFontList(0) is { } font)
+            JackPotFont.CreateFont(font, scale: 1, TickerLength);
         JackPotFont.SetSortingLayerName(m_pQuenmar.sortingLayerName);
     }
 
