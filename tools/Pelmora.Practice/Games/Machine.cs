@@ -33,7 +33,7 @@ public abstract class Machine(MachineSetup setup)
     {
         MachineKind.Tirvane => new Tirvane.TirvaneMachine(setup),
 
-        MachineKind.Quenmar or MachineKind.Quenmar200 => new IdleMachine(setup),
+        MachineKind.Quenmar or MachineKind.Quenmar200 => new Quenmar.QuenmarMachine(setup),
 
         MachineKind.Ostravel => new IdleMachine(setup),
 
