@@ -32,11 +32,8 @@ public abstract class Machine(MachineSetup setup)
     public static Machine Create(MachineSetup setup) => setup.Kind switch
     {
         MachineKind.Tirvane => new Tirvane.TirvaneMachine(setup),
-
         MachineKind.Quenmar or MachineKind.Quenmar200 => new Quenmar.QuenmarMachine(setup),
-
-        MachineKind.Ostravel => new IdleMachine(setup),
-
+        MachineKind.Ostravel => new OstravelMachine(setup),
         _ => throw new ArgumentOutOfRangeException(nameof(setup)),
     };
 
@@ -81,13 +78,4 @@ public abstract class Machine(MachineSetup setup)
     /// <param name="symbols">The line's four symbol numbers.</param>
     protected void AnnounceScore(int points, WinKind win, int eventKind, int line, int[] symbols) =>
         Player.Arcade.Announce(new Score(Kind, Number, Player.Nickname, points, win, eventKind, line, symbols));
-
-    sealed class IdleMachine(MachineSetup setup) : Machine(setup)
-    {
-        public override void Handle(int id, MessageReader request)
-        {
-            if (id is 15 or 24 or 35)
-                InputCredit(id);
-        }
-    }
 }
