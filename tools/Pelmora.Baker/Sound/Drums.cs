@@ -40,7 +40,7 @@ static class Drums
     public static float[] Roll(double seconds)
     {
         var roll = new Mix();
-        var hands = new Noise(3);
+        var hands = new WhiteNoise(3);
         float[] hit = Snare();
         for (double at = 0; at < seconds; at += hands.Range(0.045, 0.055))
             roll.Add(hit, at, (0.15 + 0.6 * at / seconds) * hands.Range(0.75, 1));
@@ -48,7 +48,7 @@ static class Drums
     }
 
     /// <summary>A burst of white noise that dies in <paramref name="ring"/> seconds.</summary>
-    public static float[] Hiss(double ring, int seed = 1) => Noise.White(ring, seed).Shape(t => Strike(t, ring));
+    public static float[] Hiss(double ring, int seed = 1) => WhiteNoise.Of(ring, seed).Shape(t => Strike(t, ring));
 
     /// <summary>A drum head, whose pitch starts high by the share <paramref name="bend"/> and drops.</summary>
     public static float[] Skin(double hertz, double ring, double bend)
@@ -59,7 +59,7 @@ static class Drums
 
     static float[] Metal(double hertz, double ring, double highest)
     {
-        var noise = new Noise(7);
+        var noise = new WhiteNoise(7);
         var overtones = Enumerable.Range(0, 36).Select(_ => (noise.Range(1, highest), noise.Next()));
         return Instruments.Struck(hertz, ring, overtones).Normalize();
     }

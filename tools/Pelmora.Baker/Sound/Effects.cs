@@ -27,7 +27,7 @@ static class Effects
 
     /// <summary>Air rushing past, its pitch gliding between two frequencies.</summary>
     public static float[] Whoosh(double seconds = 0.6, double from = 300, double to = 3500) =>
-        Noise.White(seconds).BandPass(t => Glide(t, seconds, from, to), 2.5).Shape(t => Swell(t, seconds, 0.6)).Normalize();
+        WhiteNoise.Of(seconds).BandPass(t => Glide(t, seconds, from, to), 2.5).Shape(t => Swell(t, seconds, 0.6)).Normalize();
 
     /// <summary>A pure tone that glides: a whistle, a zap, a bubble.</summary>
     public static float[] Sweep(double seconds, double from, double to)
@@ -70,7 +70,7 @@ static class Effects
         .Render();
 
     /// <summary>Wind or surf; it swells and falls at both ends, so overlapping lengths make a steady bed.</summary>
-    public static float[] Wind(double seconds, double hertz = 500, int seed = 1) => Noise.White(seconds, seed)
+    public static float[] Wind(double seconds, double hertz = 500, int seed = 1) => WhiteNoise.Of(seconds, seed)
         .BandPass(t => hertz * (1 + 0.35 * Math.Sin(1.9 * t + seed) + 0.2 * Math.Sin(4.3 * t)), 2)
         .Fade(seconds / 4, seconds / 4)
         .Normalize();
@@ -79,7 +79,7 @@ static class Effects
     public static float[] Hooves(int strides, double strideSeconds = 0.4)
     {
         var gallop = new Mix();
-        var ground = new Noise(5);
+        var ground = new WhiteNoise(5);
         for (int beat = 0; beat < strides * 3; beat++)
         {
             double at = (beat / 3 + beat % 3 * 0.21) * strideSeconds;
@@ -91,10 +91,10 @@ static class Effects
     }
 
     /// <summary>Grains of sound at uneven moments and strengths.</summary>
-    public static float[] Scatter(double seconds, double perSecond, int seed, Func<Noise, float[]> grain)
+    public static float[] Scatter(double seconds, double perSecond, int seed, Func<WhiteNoise, float[]> grain)
     {
         var mix = new Mix();
-        var noise = new Noise(seed);
+        var noise = new WhiteNoise(seed);
         for (double at = 0; at < seconds; at += noise.Range(0.3, 1.7) / perSecond)
             mix.Add(grain(noise), at, noise.Range(0.35, 1));
         return mix.Render().Normalize();

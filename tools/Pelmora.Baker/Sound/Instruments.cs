@@ -13,7 +13,7 @@ static class Instruments
 
     public static float[] Timpani(double hertz, double seconds) => new Mix()
         .Add(Struck(hertz, Math.Max(1.3, seconds), [(1, 0.6), (1.5, 0.35), (1.98, 0.22), (2.44, 0.12), (2.9, 0.06)]))
-        .Add(Noise.White(0.12).LowPass(700).Shape(t => Strike(t, 0.12)), gain: 1.5)
+        .Add(WhiteNoise.Of(0.12).LowPass(700).Shape(t => Strike(t, 0.12)), gain: 1.5)
         .Render();
 
     /// <summary>A harp or zither string.</summary>
@@ -45,7 +45,7 @@ static class Instruments
             double wave = pipe.Sine(hertz * Vibrato(t, 0.008));
             return 0.36 * wave + 0.12 * (wave * wave - 0.5) + 0.08 * wave * wave * wave;
         });
-        float[] breath = Noise.White(seconds + 0.1).BandPass(2 * hertz, 4).Shape(t => 0.12 + 0.5 * Strike(t, 0.2));
+        float[] breath = WhiteNoise.Of(seconds + 0.1).BandPass(2 * hertz, 4).Shape(t => 0.12 + 0.5 * Strike(t, 0.2));
         return new Mix().Add(tone).Add(breath).Render().Shape(t => Hold(t, seconds * 0.92, 0.04, 0.1));
     }
 

@@ -64,7 +64,7 @@ static class Foley
         static double Pitch(double t) => t < 0.16 ? Glide(t, 0.16, 620, 1180) : Glide(t - 0.16, Length, 1180, 330);
 
         var throat = new Oscillator();
-        var breath = new Noise(2);
+        var breath = new WhiteNoise(2);
         float[] cry = Signal.Render(Length, t => throat.Saw(Pitch(t) * (1 + 0.13 * Shudder(t))) + 0.3 * breath.Next())
             .Shape(t => Hold(t, Length - 0.4, 0.05, 0.4) * (0.7 + 0.3 * Shudder(t)));
         return new Mix().Add(cry.ToArray().BandPass(1050, 3)).Add(cry.BandPass(2300, 4), gain: 0.7).Render().Reverb(0.8);
@@ -90,7 +90,7 @@ static class Foley
     public static float[] LockStop() => new Mix().Add(ReelStop(80)).Add(Clink(900), gain: 0.6).Add(Drums.Gong(73.4), 0.03).Render();
 
     public static float[] StoneSlide(double seconds) => new Mix()
-        .Add(Noise.White(seconds).LowPass(170, 2).Normalize().Fade(0.1, 0.2))
+        .Add(WhiteNoise.Of(seconds).LowPass(170, 2).Normalize().Fade(0.1, 0.2))
         .Add(Crackle(seconds, 70).LowPass(1300), gain: 0.6)
         .Add(Explosion(0.7), seconds - 0.15, 0.6)
         .Render();

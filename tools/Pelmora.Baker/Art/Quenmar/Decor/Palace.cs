@@ -15,8 +15,10 @@ static class Palace
     public static void Moon(SKCanvas c, float x, float y, float radius)
     {
         c.Glow(x, y, radius * 3, Look.Lamplight.Fade(0.4f));
-        var bite = Shapes.Circle(x + radius * 0.42f, y - radius * 0.25f, radius * 0.85f);
-        c.Fill(Shapes.Circle(x, y, radius).Op(bite, SKPathOp.Difference), Brush.Slanted(Hue.White, Look.Lamplight));
+        using var placed = c.At(x, y, radius / 10);
+        c.Disc(0, 0, 10, Brush.Ball(Hue.White, Hue.Rgb(0xFFF0C8), Hue.Rgb(0xF0C090)));
+        foreach (var (across, down, size) in ((float, float, float)[])[(-3, 3, 2.2f), (3.5f, -2, 2.8f), (3, 5, 1.3f), (-4, -4, 1.2f)])
+            c.Disc(across, down, size, Look.Plum.Fade(0.12f));
     }
 
     /// <summary>Halls, domes and towers standing on a line; 800 wide and 270 high at scale 1.</summary>
@@ -127,6 +129,8 @@ static class Palace
         var dome = Shapes.Svg("M-38,0 C-62,-22 -52,-58 -22,-72 Q-4,-82 0,-98 Q4,-82 22,-72 C52,-58 62,-22 38,0Z");
         c.Line(0, -96, 0, -120, roof.Lighten(0.4f), 3);
         c.Disc(0, -106, 5, roof.Lighten(0.4f));
+        if (width < 25)
+            c.Fill(Shapes.Svg("M-2,-90 V-175 C30,-180 50,-145 95,-152 C60,-128 30,-145 3,-130 V-90Z"), roof.Mix(Look.Rose, 0.7f));
         c.Fill(dome, Brush.Ball(roof.Lighten(0.6f), roof, roof.InShade(0.75f)));
         c.Stroke(Shapes.Svg("M-22,0 C-40,-40 -8,-66 0,-92 C8,-66 40,-40 22,0 M0,0 V-92"), roof.InShade(0.6f).Fade(0.5f), 1.6f);
         c.Fill(SKRect.Create(-52, -4, 104, 8), wall.Mix(roof, 0.7f), 2);

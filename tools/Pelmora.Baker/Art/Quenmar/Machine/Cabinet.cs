@@ -46,15 +46,15 @@ sealed class Cabinet : IRecipe
         using (c.Inside(MarqueeArch()))
         {
             Palace.Sky(c, MarqueeGlass with { Bottom = 196 });
-            Palace.Moon(c, 478, 76, 14);
+            Palace.Moon(c, 176, 74, 15);
             c.Fill(MarqueeGlass with { Top = 184 }, Hue.Ramp(0x3A1670, 0x160838));
             Palace.Skyline(c, Middle, 186, 0.62f);
             c.BothSides(Middle, _ => Palace.Palm(c, 258, 210, 140, -26));
         }
         c.Moulding(MarqueeArch(), 14);
         foreach (var socket in LampSockets())
-            c.Bulb(socket.X, socket.Y, LampRadius, Hue.Gold, lit: false);
-        c.Text("QUENMAR", Middle, 163, 76, Look.Title with { Glow = Look.Night }, 410);
+            c.Bulb(socket.X, socket.Y, LampRadius, Hue.Coral, lit: false);
+        c.Text("QUENMAR", Middle, 158, 76, Look.Title with { Glow = Look.Night }, 410);
         c.Twinkle(112, 138, 17, Look.Lamplight);
         c.Twinkle(446, 182, 12, Look.Lamplight);
         c.MetalFrame(new SKRect(0, 0, Width, MarqueeHeight + 20), 4, 6);

@@ -18,7 +18,7 @@ static class CabinetButtons
         {
             var dim = Look.Caption with { Fill = [colour.Lighten(0.4f).InShade(0.35f), colour.Lighten(0.2f).InShade(0.45f)] };
             Add(name, colour, Look.Caption, lit: false);
-            Add($"{name}_on", colour.Lighten(0.25f), LetterStyle.Plain with { Outline = colour.Darken(0.6f), Glow = Hue.White.Fade(0.6f) }, lit: true);
+            Add($"{name}_on", colour, LetterStyle.Plain with { Outline = colour.Darken(0.7f), Glow = Look.Lamplight }, lit: true);
             Add($"{name}_off", colour.InShade(0.55f).Darken(0.35f), dim, lit: false);
 
             void Add(string picture, SKColor glass, LetterStyle style, bool lit) =>
@@ -31,10 +31,12 @@ static class CabinetButtons
         var box = new SKRect(1, 1, Width - 1, Height - 1);
         var cap = box.Inset(7);
         c.Fill(box.Inset(3), Look.Night, 18);
-        c.Fill(cap, Brush.Radial(box.MidX, box.Bottom - 16, 100, glass.Lighten(lit ? 0.7f : 0.2f), glass, glass.Darken(0.35f)), 13);
+        c.Fill(cap, Brush.Radial(box.MidX, box.Bottom - 16, 100, glass.Lighten(lit ? 0.6f : 0.1f), glass, glass.Darken(lit ? 0 : 0.5f)), 13);
         c.Bevel(Shapes.Rounded(cap, 13), 2);
         c.Fill(cap.Inset(4) with { Bottom = box.MidY - 4 }, Brush.Down(Hue.White.Fade(0.35f), Hue.White.Fade(0.04f)), 10);
         c.MetalFrame(box, 19, 7);
+        foreach (var bulb in Goldwork.Along(Shapes.Rounded(box.Inset(4), 15), 28))
+            c.Disc(bulb.X, bulb.Y, 2.4f, lit ? Hue.White : Look.Bronze.Fade(0.6f));
         using (c.At(box.MidX, 24))
             c.Emboss(emblem, 24, style);
         c.Text(label, box.MidX, 54, 32, style, Width - 40);

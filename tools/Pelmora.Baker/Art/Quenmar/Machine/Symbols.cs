@@ -135,9 +135,10 @@ static class Symbols
         {
             var box = Shapes.Around(0, (bar - (count - 1) / 2f) * (height + 1), 116, height);
             c.Fill(box.Inset(-1), Hue.Ink, 9);
-            c.Panel(box, 8, colour.Lighten(0.08f), 5.5f);
-            using var wide = c.At(0, box.MidY, new Pose(ScaleX: 58 / height), 0);
-            c.Text("BAR", 0, -1, height * 0.73f, LetterStyle.Plain with { Fill = [Hue.White, Hue.White, Look.Lamplight] });
+            c.Panel(box, 8, colour, 4.5f);
+            c.Fill(box.Inset(5), Brush.Outward(colour.Lighten(0.2f), colour, colour.Fade(0.4f)), 4);
+            using var wide = c.At(0, box.MidY, new Pose(ScaleX: 53 / height), 0);
+            c.Text("BAR", 0, -1, height * 0.68f, LetterStyle.Plain with { Fill = [Hue.White, Hue.White, Look.Lamplight] });
         }
     });
 

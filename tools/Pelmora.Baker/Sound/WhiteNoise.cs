@@ -1,13 +1,13 @@
 namespace Pelmora.Baker.Sound;
 
 /// <summary>Seeded white noise, which also scatters grains of sound.</summary>
-sealed class Noise(int seed)
+sealed class WhiteNoise(int seed)
 {
     ulong state = (ulong)seed;
 
-    public static float[] White(double seconds, int seed = 1)
+    public static float[] Of(double seconds, int seed = 1)
     {
-        var noise = new Noise(seed);
+        var noise = new WhiteNoise(seed);
         return Signal.Render(seconds, _ => noise.Next());
     }
 
