@@ -19,6 +19,8 @@ public static class QuenmarDeck
     // The cabinet's layers, back to front.
     const int BodyOrder = 0, ButtonOrder = 1, LitOrder = 2, DisabledOrder = 3;
 
+    static readonly string[] MarqueeLamps = ["lamps_0", "lamps_1", "lamps_2"];
+
     public static void Add(GameDeck deck)
     {
         Cabinet small = BuildCabinet(deck, 100);
@@ -53,6 +55,8 @@ public static class QuenmarDeck
     {
         var root = new SceneObject($"QuenmarCabinet{bet}", deck.Owner) { Position = DeckScene.TopLeft, Active = false };
         AddPicture(root, $"top_{bet}", BodyOrder);
+        SceneObject lamps = AddPicture(root, MarqueeLamps[0], LitOrder);
+        lamps.Add(new ChasingLamps(lamps.Get<Sprite>()!, MarqueeLamps));
         AddPicture(root, $"body_{bet}", BodyOrder).Position = new Vector2(0, -BodyTop);
         return new Cabinet(root, AddButton(root, "double", DoubleLeft), AddButton(root, "high", HighLeft), AddButton(root, "low", LowLeft));
     }

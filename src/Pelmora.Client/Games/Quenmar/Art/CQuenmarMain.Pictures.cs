@@ -70,7 +70,9 @@ public sealed partial class CQuenmarMain
         lp2barH = LoadTexture("image/2B-H", 0);
         lp3bar = LoadTexture("image/3B", 0);
         lp3barH = LoadTexture("image/3B-H", 0);
-        lp7 = LoadTexture("image/7", 0);
+
+        // In the first collection this name is taken by the large digit.
+        lp7 = LoadTexture("image/7", 1);
         lp7H = LoadTexture("image/7_H", 0);
         lpStar = LoadTexture("image/S", 0);
         lpStarH = LoadTexture("image/S_H", 0);

@@ -13,4 +13,7 @@ static class Look
 
     /// <summary>The pictures' collections, which the machine knows by number.</summary>
     public static Collection Sheet(this Oven oven, int number) => oven.Collection($"Quenmar{number}");
+
+    /// <summary>The same, stored with some loss: for the many frames of a show, none of which is seen for long.</summary>
+    public static Collection Film(this Oven oven, int number) => oven.Collection($"Quenmar{number}", lossy: true);
 }

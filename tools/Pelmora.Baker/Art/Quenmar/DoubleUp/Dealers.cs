@@ -23,7 +23,7 @@ sealed class Dealers : IRecipe
 
     public void Bake(Oven oven)
     {
-        var sheet = oven.Sheet(4);
+        var sheet = oven.Film(4);
         foreach (var set in Sets)
         {
             sheet.Picture($"sub_g1_00{set.Suffix}", set.Pitch + set.First.Width, set.First.Height, c =>

@@ -29,12 +29,12 @@ sealed class Highlights : IRecipe
 
     public void Bake(Oven oven)
     {
-        var sheet = oven.Sheet(0);
+        var sheet = oven.Film(0);
         Strip(sheet, "A", Crowned);
         Strip(sheet, "S", Stars with { Move = t => Motion.Throb(t) });
 
         // In the first collection this name belongs to the large digit.
-        Strip(oven.Sheet(1), "7", Sevens with { Frames = 6, Move = t => Motion.Throb(t) + Motion.Flash(t, 0.3f) });
+        Strip(oven.Film(1), "7", Sevens with { Frames = 6, Move = t => Motion.Throb(t) + Motion.Flash(t, 0.3f) });
         foreach (var (name, act) in ((string, Act)[])[("C", Cherries), ("O", Oranges), ("W", Melons), ("B", Bells), ("T", Targets)])
             WithStandIn(sheet, name, act);
         WithStandIn(sheet, "S_H", Stars);

@@ -8,11 +8,11 @@ sealed class SymbolPictures : IRecipe
         foreach (var (index, symbol) in Symbols.Plain.Index())
         {
             var (width, height) = index switch { < 3 => (368, 358), < 7 => (382, 368), _ => (435, 352) };
-            oven.Sheet(0).Picture($"{symbol.Code}_big", width, height, c => Medallion(c, symbol, width / 2f, height / 2f), 0.8f);
+            oven.Film(0).Picture($"{symbol.Code}_big", width, height, c => Medallion(c, symbol, width / 2f, height / 2f), 0.8f);
         }
         foreach (var symbol in Symbols.Plain)
-            oven.Sheet(3).Picture($"item_{symbol.Code}", 146, 130, c => Struck(c, symbol), 0.6f);
-        oven.Sheet(3).Sequence(i => $"bomb{i:D4}", 20, 200, 200, (c, f) => c.Explosion(100, 100, 98, f.Loop, ramp: Hue.IceRamp), 0.5f);
+            oven.Film(3).Picture($"item_{symbol.Code}", 146, 130, c => Struck(c, symbol), 0.6f);
+        oven.Film(3).Sequence(i => $"bomb{i:D4}", 20, 200, 200, (c, f) => c.Explosion(100, 100, 98, f.Loop, ramp: Hue.IceRamp), 0.5f);
     }
 
     static void Medallion(SKCanvas c, Symbol symbol, float x, float y)

@@ -10,7 +10,7 @@ sealed class Blaze : IRecipe
 
     static readonly SKColor[] Heat = [Hue.Ruby.Fade(0), Hue.Rgb(0xE8240E).Fade(0.8f), .. Hue.Ramp(0xFF7A0E, 0xFFB624, 0xFFE060, 0xFFF8C8)];
 
-    public void Bake(Oven oven) => oven.Sheet(4).Sequence(i => $"fire{i:D4}", 25, Width, Height, Draw, 1f / Texel);
+    public void Bake(Oven oven) => oven.Film(4).Sequence(i => $"fire{i:D4}", 25, Width, Height, Draw, 1f / Texel);
 
     static void Draw(SKCanvas c, Frame frame)
     {

@@ -16,7 +16,7 @@ sealed class CarpetTeaser : IRecipe
         (55, -60, 478, 0.8f),
     ]);
 
-    public void Bake(Oven oven) => Flight.Bake(oven.Sheet(3), i => $"yang{i + FirstNumber:D4}", Rider, Trail, resolution: 0.65f);
+    public void Bake(Oven oven) => Flight.Bake(oven.Film(3), i => $"yang{i + FirstNumber:D4}", Rider, Trail, resolution: 0.65f);
 
     static float Hovering(int frame) => Ease.Keys(frame, (26, 0), (33, 1), (44, 1), (49, 0));
 

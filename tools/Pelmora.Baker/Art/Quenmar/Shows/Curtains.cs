@@ -9,8 +9,8 @@ sealed class Curtains : IRecipe
 
     public void Bake(Oven oven)
     {
-        oven.Sheet(3).Sequence(i => $"textile_L_{i + 1}", Frames, Width, Height, Curtain, 0.65f);
-        oven.Sheet(3).Sequence(i => $"textile_R_{i + 1}", Frames, Width, Height, (c, frame) =>
+        oven.Film(3).Sequence(i => $"textile_L_{i + 1}", Frames, Width, Height, Curtain, 0.65f);
+        oven.Film(3).Sequence(i => $"textile_R_{i + 1}", Frames, Width, Height, (c, frame) =>
         {
             using var mirrored = c.At(Width, 0, new Pose(ScaleX: -1), 0);
             Curtain(c, frame);

@@ -8,9 +8,9 @@ sealed class Dance : IRecipe
 
     public void Bake(Oven oven)
     {
-        oven.Sheet(1).Sequence(i => $"dance_{i:D2}", 36, 186, 321, Dancer, 0.9f);
-        oven.Sheet(4).Sequence(i => $"light_{i + 1:D2}", 11, 196, 461, Spotlight, 0.4f);
-        oven.Sheet(4).Sequence(i => $"neon_{i + 1:D2}", 3, 800, 461, Border, 0.7f);
+        oven.Film(1).Sequence(i => $"dance_{i:D2}", 36, 186, 321, Dancer, 0.9f);
+        oven.Film(4).Sequence(i => $"light_{i + 1:D2}", 11, 196, 461, Spotlight, 0.4f);
+        oven.Film(4).Sequence(i => $"neon_{i + 1:D2}", 3, 800, 461, Border, 0.7f);
     }
 
     static void Dancer(SKCanvas c, Frame frame)

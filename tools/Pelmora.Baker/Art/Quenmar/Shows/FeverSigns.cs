@@ -8,8 +8,8 @@ sealed class FeverSigns : IRecipe
 
     public void Bake(Oven oven)
     {
-        oven.Sheet(1).Sequence(i => $"FEVER{i + 1}", 10, 800, 600, Overlay, 0.6f);
-        oven.Sheet(3).Sequence(i => $"key&lock{LockTurn - i:D4}", LockTurn + 1, 320, 140, (c, f) => Lock(c, f.T), 0.8f);
+        oven.Film(1).Sequence(i => $"FEVER{i + 1}", 10, 800, 600, Overlay, 0.6f);
+        oven.Film(3).Sequence(i => $"key&lock{LockTurn - i:D4}", LockTurn + 1, 320, 140, (c, f) => Lock(c, f.T), 0.8f);
     }
 
     /// <summary>The last frame stays up while the lines are shown, so by then the words have moved down off the reels.</summary>

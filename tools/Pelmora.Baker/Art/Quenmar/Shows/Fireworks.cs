@@ -13,7 +13,7 @@ sealed class Fireworks : IRecipe
     {
         foreach (var (size, frames, outer, heart) in Shells)
         {
-            oven.Sheet(4).Sequence(i => $"{size}_bomb_{i + 1:D2}", frames, size, size, (c, frame) =>
+            oven.Film(4).Sequence(i => $"{size}_bomb_{i + 1:D2}", frames, size, size, (c, frame) =>
             {
                 float middle = size / 2f, t = (frame.Index + 1f) / (frames + 1);
                 c.Firework(middle, middle * 0.94f, middle, t, outer, size);

@@ -24,7 +24,7 @@ sealed class HorseTeaser : IRecipe
         (154, 125, 572, 1.5f), (159, 50, 554, 1.36f), (168, -140, 550, 1.34f),
     ]);
 
-    public void Bake(Oven oven) => Gallop.Bake(oven.Sheet(2), i => $"horse{i + FirstNumber:D4}", Horse, Stardust, resolution: 0.7f);
+    public void Bake(Oven oven) => Gallop.Bake(oven.Film(2), i => $"horse{i + FirstNumber:D4}", Horse, Stardust, resolution: 0.7f);
 
     static float Rearing(int frame) => Ease.Keys(frame, (84, 0), (94, 1), (112, 1), (120, 0));
 

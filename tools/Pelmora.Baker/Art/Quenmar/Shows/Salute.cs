@@ -14,7 +14,7 @@ sealed class Salute : IRecipe
     public void Bake(Oven oven)
     {
         using var terrace = Paints.Snapshot(Whole.Width, Whole.Height, Palace.Terrace);
-        var sheet = oven.Sheet(4);
+        var sheet = oven.Film(4);
         for (var frame = 0; frame < Frames; frame++)
             sheet.Picture($"gun_{frame + 1:D2}", 800, 461, c => Draw(c, terrace, frame), frame == Frames - 1 ? 1 : 0.55f);
     }

@@ -7,7 +7,7 @@ sealed class SmokeTeaser : IRecipe
 
     static readonly SKColor[] Fumes = Hue.Ramp(0xC8F6FF, 0x6AB8FF, 0xB06CFF, 0xFF7AC8);
 
-    public void Bake(Oven oven) => oven.Sheet(3).Sequence(i => $"f_{i + 1:D2}", 21, 416, 550, Draw, 0.6f);
+    public void Bake(Oven oven) => oven.Film(3).Sequence(i => $"f_{i + 1:D2}", 21, 416, 550, Draw, 0.6f);
 
     static void Draw(SKCanvas c, Frame frame)
     {

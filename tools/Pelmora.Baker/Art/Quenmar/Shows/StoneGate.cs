@@ -14,8 +14,8 @@ sealed class StoneGate : IRecipe
         using var wall = Paints.Snapshot(Width, Height, Wall);
         using var seal = Paints.Snapshot(2 * SealRadius, 2 * SealRadius, Seal);
         using var closed = Paints.Snapshot(Width, Height, c => Closing(c, wall, seal, ClosedFrame));
-        oven.Sheet(3).Sequence(i => $"ston{i + 1:D4}", 19, Width, Height, (c, f) => Closing(c, wall, seal, f.Index), Resolution);
-        oven.Sheet(3).Sequence(i => $"ston_bomb{i:D4}", 15, Width, Height, (c, f) => Bursting(c, closed, f.T), 0.5f);
+        oven.Film(3).Sequence(i => $"ston{i + 1:D4}", 19, Width, Height, (c, f) => Closing(c, wall, seal, f.Index), Resolution);
+        oven.Film(3).Sequence(i => $"ston_bomb{i:D4}", 15, Width, Height, (c, f) => Bursting(c, closed, f.T), 0.5f);
     }
 
     /// <summary>After the closed frame, on which the machine rests, the gate shudders and dust rises.</summary>
