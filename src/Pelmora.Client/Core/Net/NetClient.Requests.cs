@@ -15,11 +15,13 @@ public sealed partial class NetClient
     /// <summary>The most characters in a line of chat or an inquiry.</summary>
     public const int ChatLength = 63;
 
+    // The two kinds of PKTID_GIFT_EXCHANGE, in both directions.
+    public const byte AskGiftTerms = 0;
+    public const byte ExchangeGift = 1;
+
     const int TextBytes = 1024;
     const int DeviceModelBytes = 256;
     const int MostReservations = 100;
-    const byte AskGiftTerms = 0;
-    const byte ExchangeGift = 1;
 
     /// <summary>Takes the requests built while the application quits, when the transport is gone.</summary>
     ByteBuffer? discarded;
