@@ -2,24 +2,12 @@ using Pelmora.Engine.Scenes;
 
 namespace Pelmora.Engine.UI;
 
-/// <summary>Scrolls a child whose own children, controls or top-anchored labels, hang down from its origin.</summary>
+/// <summary>Scrolls a child whose controls and top-anchored labels hang down from its origin.</summary>
 public sealed class ScrollView : Viewport
 {
     public required SceneObject Content { get; init; }
 
-    protected override float ContentHeight
-    {
-        get
-        {
-            float height = 0;
-            foreach (SceneObject item in Content.ChildList)
-            {
-                if (item.Active)
-                    height = Math.Max(height, (item.Get<Control>()?.Size.Y / 2 ?? item.Get<Label>()?.Height ?? 0) - item.Position.Y);
-            }
-            return height;
-        }
-    }
+    protected override float ContentHeight => Math.Max(0, DepthOf(Content));
 
     public void ResetPosition() => ScrollTo(0);
 
@@ -29,4 +17,17 @@ public sealed class ScrollView : Viewport
 
     // The content may have shrunk.
     protected override void OnFrame() => ScrollTo(Scrolled);
+
+    static float DepthOf(SceneObject item)
+    {
+        if (item.Get<Control>() is { } control)
+            return control.Size.Y / 2;
+        float depth = item.Get<Label>()?.Height ?? float.NegativeInfinity;
+        foreach (SceneObject child in item.ChildList)
+        {
+            if (child.Active)
+                depth = Math.Max(depth, DepthOf(child) - child.Position.Y);
+        }
+        return depth;
+    }
 }

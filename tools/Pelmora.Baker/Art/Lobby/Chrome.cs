@@ -3,6 +3,8 @@ namespace Pelmora.Baker.Art.Lobby;
 /// <summary>The windows, plates and marks that the lobby's controls are made of. Most stretch in nine slices.</summary>
 sealed class Chrome : IRecipe
 {
+    static readonly SKRect PlateBox = new(0, 0, 64, 88);
+
     static readonly (string Name, SKColor[] Ramp)[] Plates =
     [
         ("gold", Hue.Ramp(0xFFF3B0, 0xFFD348, 0xFFAE1E, 0xF08C10)),
@@ -10,7 +12,7 @@ sealed class Chrome : IRecipe
         ("green", Hue.Ramp(0x62EBA4, 0x1CB86C, 0x0E9656, 0x0A7C48)),
         ("red", Hue.Ramp(0xFF8C92, 0xEE3A54, 0xC8203E, 0xA41434)),
         ("dark", Hue.Ramp(0x3E3488, 0x2E2570, 0x261E60, 0x201954)),
-        ("white", Hue.Ramp(0x8C8C8C, 0x505050, 0x383838, 0x2C2C2C)),
+        ("grey", Hue.Ramp(0x8C8C8C, 0x505050, 0x383838, 0x2C2C2C)),
     ];
 
     public void Bake(Oven oven)
@@ -23,7 +25,8 @@ sealed class Chrome : IRecipe
         ui.Picture("field", 64, 64, c => Well(c, House.Night, House.Lavender.Fade(0.7f)), border: new(22));
         ui.Picture("focus", 64, 64, c => c.Stroke(Shapes.Rounded(new(2, 2, 62, 62), 15), Hue.Gold, 3.5f), border: new(22));
         foreach (var (name, ramp) in Plates)
-            ui.Picture($"plate_{name}", 64, 88, c => Plate(c, new SKRect(0, 0, 64, 88), ramp), border: new(24));
+            ui.Picture($"plate_{name}", 64, 88, c => Plate(c, ramp), border: new(24));
+        ui.Picture("tab_on", 64, 88, LitTab, border: new(24));
 
         ui.Picture("close", 40, 40, c => Mark(c, "M9 9L31 31M31 9L9 31", Hue.White, 6));
         ui.Picture("arrow", 40, 40, c => Mark(c, "M15 7L28 20L15 33", Hue.White, 6.5f));
@@ -36,14 +39,20 @@ sealed class Chrome : IRecipe
     }
 
     /// <summary>A glossy key that stands on a darker lip.</summary>
-    public static void Plate(SKCanvas c, SKRect box, SKColor[] ramp)
+    static void Plate(SKCanvas c, SKColor[] ramp)
     {
-        var top = new SKRect(box.Left + 2, box.Top + 2, box.Right - 2, box.Bottom - 7);
-        c.Fill(box, House.Night.Fade(0.85f), 19);
-        c.Fill(box.Inset(2), ramp[^1].Darken(0.45f), 17);
+        var top = PlateBox.Inset(2) with { Bottom = PlateBox.Bottom - 7 };
+        c.Fill(PlateBox, House.Night.Fade(0.85f), 19);
+        c.Fill(PlateBox.Inset(2), ramp[^1].Darken(0.45f), 17);
         c.Fill(top, ramp, 17);
         c.Fill(top.Inset(3) with { Bottom = top.MidY }, Brush.Down(Hue.White.Fade(0.2f), Hue.White.Fade(0.03f)), 14);
         c.Stroke(Shapes.Rounded(top.Inset(1), 16), Brush.Down(ramp[0].Lighten(0.6f), ramp[0].Fade(0.35f), ramp[0].Fade(0.6f)), 2);
+    }
+
+    static void LitTab(SKCanvas c)
+    {
+        Plate(c, Hue.Ramp(0x6C50E8, 0x4428B8, 0x34209A, 0x3C24B0));
+        c.Stroke(Shapes.Rounded(PlateBox.Inset(3), 17), Brush.Down(Hue.GoldRamp[..3]), 4.5f);
     }
 
     // The band at the top carries the title.

@@ -12,7 +12,7 @@ sealed class Emblems : IRecipe
         ("explain", "open-book"), ("quit", "door"), ("sound_on", "speaker-high-volume"), ("sound_off", "muted-speaker"),
         ("rotate", "mobile-phone"), ("shown", "purse"), ("hidden", "locked"), ("chat", "speech-balloon"), ("user", "bust-in-silhouette"),
         ("password", "key"), ("server", "globe-with-meridians"), ("machine", "slot-machine"), ("tips", "light-bulb"), ("bell", "bell"),
-        ("tap", "backhand-index-pointing-up"), ("keyboard", "keyboard"),
+        ("tap", "backhand-index-pointing-up"), ("keyboard", "keyboard"), ("cards", "spade-suit"), ("thunder", "high-voltage"),
     ];
 
     /// <summary>By event or win kind.</summary>

@@ -33,7 +33,7 @@ sealed class Hall : IRecipe
         Carpet(c);
         Cabinets(c, fronts, mirrored: false);
         Haze(c);
-        c.Vignette(Whole, House.Night.Fade(0.75f));
+        c.Vignette(Whole, House.Night.Fade(0.45f));
     }
 
     static void Arches(SKCanvas c)
