@@ -13,5 +13,7 @@ public static class SceneCatalog
     public static IReadOnlyDictionary<string, Action> All { get; } = new Dictionary<string, Action>
     {
         [Start] = () => new SceneObject(nameof(SceneInit)).Add<SceneInit>(),
+        ["sceneLogin"] = LoginScene.Describe,
+        ["sceneGame"] = LobbyScene.Describe,
     };
 }

@@ -55,6 +55,7 @@ public partial class TextInput : Visual
     /// <summary>A password is masked, takes no composition and cannot be copied.</summary>
     public bool IsPassword { get; set; }
 
+    /// <summary>Takes the focus each time it is shown.</summary>
     public bool StartsFocused { get; set; }
 
     public bool SubmitsWhenLeft { get; set; }
@@ -98,7 +99,7 @@ public partial class TextInput : Visual
         FocusMark?.Active = false;
     }
 
-    protected override void OnStart()
+    protected override void OnEnable()
     {
         if (StartsFocused)
             Focused = true;

@@ -99,8 +99,8 @@ sealed class MachineListWindow
         Vector2 size = machineArea.Size - new Vector2(20);
         ScrollView view = panel.Scroller("Machines", machineArea.Center.X, machineArea.Center.Y, size.X, size.Y);
         list.MachineScrollList.Add(view);
-        Vector2 pitch = size / new Vector2(columns, list.ONECHANNEL_SIZE / columns);
-        for (int i = 0; i < list.ONECHANNEL_SIZE; i++)
+        Vector2 pitch = size / new Vector2(columns, MachineListPanel.ONECHANNEL_SIZE / columns);
+        for (int i = 0; i < MachineListPanel.ONECHANNEL_SIZE; i++)
         {
             Vector2 at = new Vector2((i % columns) - ((columns - 1) / 2f), -(i / columns) - 0.5f) * pitch;
             Label? number = null;

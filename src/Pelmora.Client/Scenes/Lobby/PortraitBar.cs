@@ -11,7 +11,7 @@ static class PortraitBar
     const float TabWidth = 256, TabHeight = 112;
 
     /// <summary>What <see cref="ResControl.PreUpdate"/> multiplies a height by: the camera keeps its aspect in any window.</summary>
-    const float AspectFactor = ResControl.radio9_20 / (1080f / 2280);
+    const float AspectFactor = 0.45f / (1080f / 2280);
 
     public static CommandPanel Add(SceneObject ui, SceneGame game)
     {

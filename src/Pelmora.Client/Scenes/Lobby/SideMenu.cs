@@ -85,9 +85,11 @@ static class SideMenu
         menu.popupGift = MoneyPopups.Gift(place);
         menu.popupReserve = ServicePopups.Reserve(place);
         menu.popupRInfo = ServicePopups.Reservations(place);
-        menu.popupQnA = ServicePopups.Inquiry(place, listHeight);
         menu.popupMachine = ScorePopup.Add(place, listHeight);
         menu.popupNotice = InfoPopups.NoticePage(place);
         menu.popupExplain = InfoPopups.Explanations(place);
+
+        // The operator can open this one over any other.
+        menu.popupQnA = ServicePopups.Inquiry(place, listHeight);
     }
 }
