@@ -28,6 +28,7 @@ public sealed class DoubleUpTests : IDisposable
 
         Press(Host.m_btnLow);
         Assert.Equal((0, 2 * stake), (Main.DouFlag, Main.WinSum));
+        rig.TickUntil(() => Main.Turnin == 1);
         Assert.Equal(49, rig.TickUntil(() => !Main.bSpinReel || Enabled != (false, false, false)));
         rig.FinishSpin();
         Assert.Equal((2 * stake, 1), (Main.Save, rig.Requests(QuenmarMachine.DoubleEnd)));

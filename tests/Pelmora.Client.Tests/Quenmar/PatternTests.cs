@@ -96,7 +96,7 @@ public sealed class PatternTests : IDisposable
         Assert.Equal(0, Main.TextCount1);
 
         var text = Main.m_Parent.Children.Single(item => item.Name == "_textJackPot");
-        int[] xs = new int[1200 + 2400 + 1];
+        int[] xs = new int[1200 + 2400];
         for (int tick = 0; tick < xs.Length; tick++)
         {
             rig.Alone(Main.JackPotMessage);
@@ -104,7 +104,7 @@ public sealed class PatternTests : IDisposable
         }
 
         static IEnumerable<int> Down(int from, int to) => Enumerable.Range(0, from - to + 1).Select(i => from - i);
-        Assert.Equal([.. Down(592, -606), .. Down(592, -1107), .. Down(91, -606), -1108, 592], xs[..3599]);
+        Assert.Equal([.. Down(592, -606), .. Down(592, -1107), .. Down(92, -606), -1108, 592], xs);
         rig.Client.Draw();
         Assert.Equal("대박의 꿈..   Quenmar 게임랜드   잭팟 1234567", text.Get<Engine.Graphics.TextMesh>()!.Text);
     }

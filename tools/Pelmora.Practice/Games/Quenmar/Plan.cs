@@ -1,3 +1,5 @@
+using static Pelmora.Client.Games.Quenmar.Teaser;
+
 namespace Pelmora.Practice.Quenmar;
 
 public enum FeverStyle { Curtain, Rock, ShutRock }
@@ -7,8 +9,6 @@ public enum FeverStyle { Curtain, Rock, ShutRock }
 /// <param name="Row">The symbols of <see cref="Line"/>.</param>
 public sealed record Plan(string Name = "", string? Row = null)
 {
-    public const int Smoke = 1, Horse = 2, Carpet = 3;
-
     /// <summary>Three Quenmar symbols on a line are the chance of a fever.</summary>
     public const string ChanceRow = "QQQW";
     public const string JackpotRow = "QQQQ";
@@ -39,7 +39,7 @@ public sealed record Plan(string Name = "", string? Row = null)
         new("double-a", "COWB") { DoubleUp = (0, 5) },
         new("low", "111W") { Line = 2 },
         new("curtain", ChanceRow) { Fever = (FeverStyle.Curtain, false) },
-        new("double-b", "TTOW") { DoubleUp = (1, 1) },
+        new("double-b", "OWBC") { DoubleUp = (1, 1) },
         .. Teased(Smoke, new("smoke", "TTTT") { Line = 0 }),
         new("x2", "OOOO") { Series = 1 },
         new("double-c", "SSWB") { DoubleUp = (2, 5) },

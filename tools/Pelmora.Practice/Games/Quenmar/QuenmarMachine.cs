@@ -1,3 +1,5 @@
+using Pelmora.Client.Games.Quenmar;
+
 namespace Pelmora.Practice.Quenmar;
 
 /// <summary>A Quenmar machine of either edition. Its gift counter is the save bank, which a win reaches when its spin is finished.</summary>
@@ -150,7 +152,7 @@ public sealed class QuenmarMachine : Machine
     }
 
     static int EventOf(Outcome outcome) =>
-        outcome.Plan.Fire ? FireEvent : outcome.Plan.Teaser == 0 ? NoEvent : FirstTeaserEvent + outcome.Plan.Teaser - Plan.Smoke;
+        outcome.Plan.Fire ? FireEvent : outcome.Plan.Teaser == Teaser.None ? NoEvent : FirstTeaserEvent + outcome.Plan.Teaser - Teaser.Smoke;
 
     bool PayTicket()
     {
