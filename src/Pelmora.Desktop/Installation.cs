@@ -5,8 +5,8 @@ namespace Pelmora.Desktop;
 /// <summary>The files around the executable, and the player's own folder. What is amiss ends in a <see cref="StartException"/>.</summary>
 static class Installation
 {
-    /// <summary>One asset of each sort, to tell a baked folder from an empty one.</summary>
-    static readonly string[] EssentialAssets = ["Fonts/Regular.ttf", "Fonts/Bold.ttf"];
+    /// <summary>Without these not even the login form could be read.</summary>
+    static readonly string[] EssentialAssets = ["Fonts/Regular.ttf", "Fonts/Bold.ttf", "Sprites/Ui.atlas"];
 
     /// <summary>Reads pelmora.json, if there is one. A server from the command line switches test mode on.</summary>
     public static ClientSettings ReadSettings(string? server)

@@ -13,7 +13,8 @@ sealed record Options(string? Server = null, string Scene = SceneCatalog.Start, 
         Usage: Pelmora [options]
 
           --server HOST    connect only to this IPv4 address or host name
-          --scene NAME     start in another scene: {string.Join(", ", SceneCatalog.All.Keys)}
+          --scene NAME     start in another scene, one of:
+                           {string.Join("\n                   ", SceneCatalog.All.Keys.Chunk(5).Select(names => string.Join(' ', names)))}
           --data-dir DIR   keep the player's settings here (default: the application data folder)
           --window WxH     the window's size in the landscape layout (default: 1520x720)
           --help           show this text

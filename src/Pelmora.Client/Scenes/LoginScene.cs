@@ -8,9 +8,9 @@ namespace Pelmora.Client.Scenes;
 public static class LoginScene
 {
     /// <summary>The size of the login request's two text fields.</summary>
-    const int CredentialLength = 16;
+    public const int CredentialLength = 16;
 
-    const int LongestHostName = 253;
+    public const int LongestHostName = 253;
 
     /// <summary>Glints on the sign and the nearest cabinets: where, how large, and the seconds each takes to brighten.</summary>
     static readonly (float X, float Y, float Side, float Seconds)[] Glints =

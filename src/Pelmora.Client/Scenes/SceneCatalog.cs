@@ -1,4 +1,5 @@
 using Pelmora.Client.Core;
+using Pelmora.Client.DevScenes;
 using Pelmora.Client.Framework;
 
 namespace Pelmora.Client.Scenes;
@@ -15,5 +16,13 @@ public static class SceneCatalog
         [Start] = () => new SceneObject(nameof(SceneInit)).Add<SceneInit>(),
         ["sceneLogin"] = LoginScene.Describe,
         ["sceneGame"] = LobbyScene.Describe,
+
+        [nameof(inputtest)] = DeveloperScenes.Input,
+        [nameof(recttest)] = DeveloperScenes.Rectangle,
+        [nameof(sceneLogin_test)] = DeveloperScenes.Login,
+        [nameof(screenRotateTest)] = DeveloperScenes.Rotation,
+        [nameof(spritetest)] = DeveloperScenes.ClippedSprite,
+        [nameof(x2dtest)] = DeveloperScenes.Animation,
+        ["sceneGame_neo"] = LobbyScene.Describe,
     };
 }
