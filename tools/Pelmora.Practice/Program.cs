@@ -15,6 +15,7 @@ try
     using var server = new PracticeServer(options.Seed, options.Showcase, options.Address, PracticeServer.GamePort);
     server.KeepsRequests = false;
     server.Failed += error => Console.Error.WriteLine($"A client was dropped: {error}");
+    ReportFirstSpins(server);
     Console.WriteLine($"The practice server listens on {options.Address}:{server.Port} (seed {options.Seed}).");
     Console.WriteLine("Sign in with any ID and any password of 4 to 16 characters. All money is play money and is gone when the server stops.");
 
@@ -44,4 +45,21 @@ catch (Exception error) when (error is IOException or Win32Exception)
 {
     Console.Error.WriteLine($"The client cannot be started: {error.Message}");
     return 1;
+}
+
+// One line for each machine shows that its whole exchange works, without flooding the terminal.
+static void ReportFirstSpins(PracticeServer server)
+{
+    HashSet<string> reported = [];
+    foreach (int id in MessageId.GameFinished)
+    {
+        server.Intercept(id, request =>
+        {
+            MessageReader body = request.Read();
+            string machine = $"{(MachineKind)body.U8()} {body.U16():D3}";
+            if (reported.Add(machine))
+                Console.WriteLine($"{machine} has closed its first spin.");
+            return false;
+        });
+    }
 }

@@ -45,4 +45,7 @@ public static class MessageId
     public const int Ticker = 126;
     public const int ExchangePaid = 128;
     public const int Ping = 1001;
+
+    /// <summary>The request of each game that closes a spin.</summary>
+    public static readonly int[] GameFinished = [22, 33, 43];
 }
