@@ -81,7 +81,7 @@ public sealed class SpinTests
         rig.Tick(300);
 
         Assert.Equal((left, 0), (rig.Main.Save, rig.Main.TicketFlag));
-        Assert.Equal(gifts + (save - left) / 5000, Core.UserInfo.Manager.gift);
+        Assert.Equal(gifts + (save - left) / 5000, Client.Core.UserInfo.Manager.gift);
     }
 
     [Fact]
