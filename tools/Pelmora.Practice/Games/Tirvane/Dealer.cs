@@ -6,8 +6,8 @@ public sealed class Dealer(Random random)
     /// <summary>In ordinary play, a spin starts each of these shows one time in so many.</summary>
     static readonly (Show Show, int OneIn)[] Odds =
     [
-        (Show.JokerChange, 300), (Show.Fever, 150), (Show.Demon, 120), (Show.Brumo, 250), (Show.Velleth, 350), (Show.Kwarin, 500),
-        (Show.Tirvane, 700), (Show.DragonJackpot, 2000), (Show.InnerJackpot, 5000), (Show.BigWin, 20000),
+        (Show.JokerChange, 600), (Show.Fever, 400), (Show.Demon, 200), (Show.Brumo, 500), (Show.Velleth, 700), (Show.Kwarin, 1500),
+        (Show.Tirvane, 1500), (Show.DragonJackpot, 4000), (Show.InnerJackpot, 10000), (Show.BigWin, 50000),
     ];
 
     static readonly Show[] AllShows = Enum.GetValues<Show>();
@@ -23,11 +23,14 @@ public sealed class Dealer(Random random)
         if (planned.Count == 0 && (showcase ? AllShows[showcased++ % AllShows.Length] : ShowByChance()) is { } show)
             Stage(show);
 
-        var outcome = Outcome.Draw(planned.TryDequeue(out SpinPlan? plan) ? plan : new SpinPlan(), random);
+        var outcome = Outcome.Draw(planned.TryDequeue(out SpinPlan? plan) ? plan : OrdinarySpin(), random);
         if (outcome.IsFever)
             Plan(Scripts.FeverSpins);
         return outcome;
     }
+
+    // Left to themselves the strips pay more than a coin costs, and a machine could never be played empty and left.
+    SpinPlan OrdinarySpin() => new() { Loses = random.Next(3) != 0 };
 
     Show? ShowByChance()
     {

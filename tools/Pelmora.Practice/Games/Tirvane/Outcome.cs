@@ -49,8 +49,9 @@ public sealed class Outcome
         for (int draw = 1; ; draw++)
         {
             var outcome = new Outcome(plan, [.. Enumerable.Range(0, ReelStrips.Reels).Select(reel => DrawStop(plan, reel, line, random))]);
-            int strays = outcome.Lines.Where((symbols, at) => (plan.Loses || at != line) && (symbols.IsFever || PayTable.Pays(symbols) > 0)).Count();
-            if (strays == 0 || plan is { Line: null, Loses: false } || draw == Draws)
+            var unplanned = outcome.Lines.Where((_, at) => plan.Loses || at != line);
+            bool strayWins = unplanned.Any(other => other.IsFever || PayTable.Pays(other) > 0);
+            if (!strayWins || plan is { Line: null, Loses: false } || draw == Draws)
                 return outcome;
         }
     }

@@ -13,7 +13,7 @@ public static class PayTable
             ? FourOfAKind[(int)first.Symbol]
             : Lit(line).GroupBy(GroupOf).Sum(group => Pays(group.First(), group.Count()));
 
-    /// <summary>The title's code: hundreds for the symbol, tens for how many, units for the line. 0 for a win too small for a title.</summary>
+    /// <summary>The title's code: hundreds for the symbol, tens for how many, units for the line. A small win has none: 0.</summary>
     public static int TitleOf(PayLine line, int lineNumber)
     {
         var winners = Lit(line).Where(cell => cell.Kind == HighlightKind.Win).CountBy(cell => cell.Symbol);

@@ -120,5 +120,6 @@ public sealed partial class TirvaneMain
         _ => bg03_bg01,
     };
 
-    CX2DSprite? ByTimeOfDay(CX2DSprite? day, CX2DSprite? dusk, CX2DSprite? night) => BackCount switch { Day => day, Dusk => dusk, _ => night };
+    CX2DSprite? ByTimeOfDay(CX2DSprite? day, CX2DSprite? dusk, CX2DSprite? night) =>
+        BackCount switch { Day => day, Dusk => dusk, _ => night };
 }

@@ -110,7 +110,8 @@ public sealed partial class TirvaneMain
         else
             Actcount3++;
 
-        bool holds = (Actcount1 == RightWingFrame && Actcount2 <= RightWingHold) || (Actcount1 == LeftWingFrame && Actcount3 <= LeftWingHold);
+        bool holds = (Actcount1 == RightWingFrame && Actcount2 <= RightWingHold)
+            || (Actcount1 == LeftWingFrame && Actcount3 <= LeftWingHold);
         if (!holds)
             StepShow(ShowTrack.Kwarin);
     }

@@ -35,7 +35,7 @@ public sealed partial class TirvaneMain
     /// <summary>By reel: a highlight stands in for the resting cell of the first, second and third pay line.</summary>
     readonly bool[] Upstate = new bool[ReelStrips.Reels], Center = new bool[ReelStrips.Reels], DownState = new bool[ReelStrips.Reels];
 
-    /// <summary>A row of moving cells: the first lies <c>Shift</c> from the scroll position and shows the stop plus <c>FirstOffset</c>.</summary>
+    /// <summary>Moving cells: the first lies <c>Shift</c> from the scroll position and <c>FirstOffset</c> from the stop.</summary>
     readonly record struct ReelPhase(int Shift, int Pitch, int Cells, int FirstOffset);
 
     readonly record struct ReelStop(int RunOutFrom, int ClickAt, int RestFrom);

@@ -25,7 +25,8 @@ public sealed partial class TirvaneMain
 
     /// <summary>A ticket is due when the save is full, or when nothing but whole tickets is left to play with.</summary>
     public static bool IsTirvaneSaveForTicket(int _credit, int _save) =>
-        _save >= TIRVANE_SAVE_LIMIT_20000 || (_credit < TIRVANE_COIN_100 && _save >= TIRVANE_TICKET_5000 && _save % TIRVANE_TICKET_5000 == 0);
+        _save >= TIRVANE_SAVE_LIMIT_20000
+        || (_credit < TIRVANE_COIN_100 && _save >= TIRVANE_TICKET_5000 && _save % TIRVANE_TICKET_5000 == 0);
 
     /// <summary>With <paramref name="_checkSave"/>, enters the mode if a ticket is due; without, runs one tick of it.</summary>
     public void TicketOutCheck(bool _checkSave)

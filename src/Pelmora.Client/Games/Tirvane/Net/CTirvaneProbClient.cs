@@ -136,7 +136,7 @@ public sealed partial class CTirvaneProbClient
         return true;
     }
 
-    /// <summary>Asks again for the steps of a spin that were refused a second ago; one refusal must not strand the player's credit.</summary>
+    /// <summary>Asks again for the steps of a spin that were refused a second ago, lest one refusal strand the credit.</summary>
     public void RetryRefused()
     {
         if (spinStartRetry.RunsOut(m_retryWaitTime) && !m_playing)

@@ -68,11 +68,13 @@ public readonly record struct PayLine(Symbol Reel0, Symbol Reel1, Symbol Reel2, 
         cells.Add(RunsFromTheEnds(CellsOf(Cherry)), HighlightKind.Win);
     }
 
-    int CellsOf(Symbol symbol) => (Reel0 == symbol ? 1 : 0) | (Reel1 == symbol ? 2 : 0) | (Reel2 == symbol ? 4 : 0) | (Reel3 == symbol ? 8 : 0);
+    int CellsOf(Symbol symbol) =>
+        (Reel0 == symbol ? 1 : 0) | (Reel1 == symbol ? 2 : 0) | (Reel2 == symbol ? 4 : 0) | (Reel3 == symbol ? 8 : 0);
 
     static int Neighbours(int cells) => cells & (cells << 1 | cells >> 1);
 
-    static int Threes(int cells) => ((cells & FirstThree) == FirstThree ? FirstThree : 0) | ((cells & LastThree) == LastThree ? LastThree : 0);
+    static int Threes(int cells) =>
+        ((cells & FirstThree) == FirstThree ? FirstThree : 0) | ((cells & LastThree) == LastThree ? LastThree : 0);
 
     static int RunsFromTheEnds(int cells)
     {
