@@ -13,7 +13,7 @@ static class Envelope
     /// <summary>Something struck: up at once, then down by 60 dB in <paramref name="ring"/> seconds.</summary>
     public static double Strike(double t, double ring, double attack = 0.001) => Smooth(t / attack) * Math.Exp(-6.9 * t / ring);
 
-    /// <summary>Something blown or bowed: held for <paramref name="length"/> seconds, settling to the sustain level, then released.</summary>
+    /// <summary>Something blown or bowed: held for its length, settling to the sustain level, then released.</summary>
     public static double Hold(double t, double length, double attack, double release, double sustain = 1) =>
         Smooth(t / attack) * (sustain + (1 - sustain) * Math.Exp(-8 * t)) * Smooth(1 - (t - length) / release);
 

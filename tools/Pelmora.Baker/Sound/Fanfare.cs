@@ -19,7 +19,7 @@ static class Fanfare
         ),
     ];
 
-    /// <summary>Grade 0 sounds for about 0.6 s, then 1.2, 2.1, 3.9 and 7.1 s, before the last chord rings out. Raw, like the effects.</summary>
+    /// <summary>Grades 0 to 4 play for about 0.6, 1.2, 2.1, 3.9 and 7.1 s, then ring out. Raw, like the effects.</summary>
     public static float[] Of(int grade, int transpose = 0, Instrument? lead = null)
     {
         var (melody, chords) = Grades[grade];

@@ -35,7 +35,7 @@ sealed class Mix(double tempo = 120)
         return this;
     }
 
-    /// <summary>Repeats a drum pattern of one character per half step: X is loud, x softer, o faint, a dot silent; blanks are ignored.</summary>
+    /// <summary>Repeats a pattern of one character per half step: X loud, x softer, o faint, a dot silent. Blanks are ignored.</summary>
     public Mix Beat(float[] drum, string pattern, int times = 1, double gain = 1, double fromStep = 0)
     {
         string hits = pattern.Replace(" ", "");

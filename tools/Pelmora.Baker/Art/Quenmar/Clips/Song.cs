@@ -7,6 +7,7 @@ namespace Pelmora.Baker.Art.Quenmar;
 sealed record Song(double Tempo, string Tune, string Chords)
 {
     const int StepsPerBar = 8;
+    const string Ripple = "0:.5 1:.5 2:.5 3:.5 4:.5 3:.5 2:.5 1:.5";
 
     int Bars => (int)Score.Chords(Chords).Steps / StepsPerBar;
 
@@ -35,7 +36,7 @@ sealed record Song(double Tempo, string Tune, string Chords)
         if (splendour >= 1)
             band.Play(Timpani, Score.Arpeggio(Chords, "0:6 2 2", 2), 0.5).Add(Drums.Cymbal(), band.Seconds(tune.Notes[^1].Start), 0.8);
         if (splendour >= 2)
-            band.Play(Pluck, Score.Arpeggio(Chords, "0:.5 1:.5 2:.5 3:.5 4:.5 3:.5 2:.5 1:.5"), 0.35).Play(Brass, tune.Transpose(-12), 0.45);
+            band.Play(Pluck, Score.Arpeggio(Chords, Ripple), 0.35).Play(Brass, tune.Transpose(-12), 0.45);
         if (splendour >= 3)
             band.Add(Drums.Gong(73.4), gain: 0.7).Beat(Drums.Snare(), "X.oo x.oo X.oo xoxo", Bars - 1, 0.35);
         return band.Render().Reverb(1.7, 0.26);

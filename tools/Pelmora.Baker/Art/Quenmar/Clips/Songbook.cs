@@ -29,7 +29,7 @@ static class Songbook
         "D:8 Cm:8 Gm:8 Eb:4 D:4");
 
     /// <summary>One bar that ends any of the others.</summary>
-    public static readonly Song Close = new(150, "D5+A5+D6:6 .:2", "D:8");
+    public static readonly Song Close = new(150, "D6:6 .:2", "D:8");
 
     public static readonly Song Caravan = new(
         144,

@@ -36,8 +36,13 @@ static class Goldwork
     {
         using var placed = c.At(x, y, scale, turn);
         c.Gild(Shapes.Svg("M40,3 C56,-16 80,-4 102,-10 C86,10 62,-2 40,3Z M8,0 C14,16 28,18 38,16 C32,6 20,2 8,0Z"), 1.2f);
-        c.Braid(Shapes.Svg("M0,0 C22,8 50,4 48,-13 C46,-26 26,-24 28,-13 C29,-7 38,-8 37,-13 M38,4 C54,4 74,6 72,16 C70,24 58,22 61,15"), 3.8f);
+        c.Braid(Shapes.Svg("M0,0 C22,8 50,4 48,-13 C46,-26 26,-24 28,-13 C29,-7 38,-8 37,-13"), 3.8f);
+        c.Braid(Shapes.Svg("M38,4 C54,4 74,6 72,16 C70,24 58,22 61,15"), 3.8f);
     }
+
+    /// <summary>A straight bar of gold.</summary>
+    public static void Rod(this SKCanvas c, float x0, float y0, float x1, float y1, float width) =>
+        c.Moulding(Shapes.Polyline([new(x0, y0), new(x1, y1)]), width);
 
     /// <summary>A cut stone in a gold rosette.</summary>
     public static void Jewel(this SKCanvas c, float x, float y, float radius, SKColor colour)

@@ -8,7 +8,7 @@ static class Look
     public static readonly SKColor[] Festive = [Hue.Gold, Rose, Hue.Sky, Hue.Jade, Hue.Violet.Lighten(0.25f)];
 
     public static readonly LetterStyle Title = new(Hue.GoldRamp, Hue.Rgb(0x5A0820)) { Rim = Hue.GoldRamp, OutlineWidth = 0.085f };
-    public static readonly LetterStyle Blazing = LetterStyle.Fire with { Rim = Hue.GoldRamp, Slant = 0.16f };
+    public static readonly LetterStyle Blazing = LetterStyle.Fire with { Fill = [Hue.White, .. Hue.FireRamp[..3]], Slant = 0.16f };
     public static readonly LetterStyle Caption = new([Hue.White, Lamplight, Hue.Gold], Night) { Depth = 0, OutlineWidth = 0.09f };
 
     /// <summary>The pictures' collections, which the machine knows by number.</summary>

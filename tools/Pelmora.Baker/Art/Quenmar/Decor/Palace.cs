@@ -68,7 +68,7 @@ static class Palace
     {
         const float Shore = 318, Floor = 392;
         Sky(c, new SKRect(0, 0, 800, Shore));
-        Moon(c, 660, 78, 34);
+        Moon(c, 592, 66, 30);
         Skyline(c, 400, Shore, 0.98f);
         c.Fill(new SKRect(0, Shore, 800, Floor), Hue.Ramp(0x5A2490, 0x1C0C4A));
         var ripples = new Dice(4);
@@ -79,7 +79,7 @@ static class Palace
         }
         c.BothSides(400, _ =>
         {
-            Palm(c, 372, Floor, 300, -34);
+            Palm(c, 380, Floor, 280, -24);
             Palm(c, 318, Floor, 190, -40);
         });
         Balustrade(c, Floor);
@@ -89,20 +89,22 @@ static class Palace
     static void Balustrade(SKCanvas c, float floor)
     {
         var stone = Hue.Rgb(0x6A3AA8);
+        var turned = Brush.Across(stone, stone.InShade(0.9f));
         for (var x = 10f; x < 800; x += 20)
-            c.Fill(Cel.Limb((new(x, floor - 34), 2.5f), (new(x, floor - 12), 5.5f), (new(x, floor), 3)), Brush.Across(stone, stone.InShade(0.9f)));
+            c.Fill(Cel.Limb((new(x, floor - 34), 2.5f), (new(x, floor - 12), 5.5f), (new(x, floor), 3)), turned);
         c.Fill(new SKRect(0, floor - 42, 800, floor - 33), stone.Shades()[1..]);
         c.Line(0, floor - 42, 800, floor - 42, Hue.Gold, 1.5f);
     }
 
-    static void MarbleFloor(SKCanvas c, SKRect box)
+    public static void MarbleFloor(SKCanvas c, SKRect box)
     {
         const int Rows = 4;
+        var tile = Look.Rose.Fade(0.25f);
         c.Fill(box, Hue.Ramp(0x2A1058, 0x5A2490));
         for (var row = 0; row < Rows; row++)
         {
             for (var column = -10 + row % 2; column < 10; column += 2)
-                c.Fill(Shapes.Polygon([At(column, row), At(column + 1, row), At(column + 1, row + 1), At(column, row + 1)]), Look.Rose.Fade(0.25f));
+                c.Fill(Shapes.Polygon([At(column, row), At(column + 1, row), At(column + 1, row + 1), At(column, row + 1)]), tile);
         }
         c.Line(box.Left, box.Top, box.Right, box.Top, Hue.Gold, 2);
 

@@ -11,7 +11,7 @@ static class Treasure
         if (stage >= 3)
             Chest(c, 0, -14);
         if (stage >= 2)
-            c.Hoard(0, 0, 60 + 26 * stage, stage == 2 ? 52 : 26, seed: stage);
+            c.Hoard(0, 0, 110 + 14 * stage, stage == 2 ? 78 : 26, seed: stage);
         if (stage >= 4)
             c.Crown(0, -88, 0.95f);
         foreach (var (at, coins) in ((float, int)[])[(-20, 3), (14, 5), (46, 2)])

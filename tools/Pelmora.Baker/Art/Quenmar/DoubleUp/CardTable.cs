@@ -15,10 +15,12 @@ sealed class CardTable : IRecipe
         "M-1.5,4 A4.6,4.6 0 1 1 -3.5,-2 A4.8,4.8 0 1 1 3.5,-2 A4.6,4.6 0 1 1 1.5,4 L4,10 H-4Z",
     ];
 
+    sealed record Words(string Text, SKColor Ink);
+
     public void Bake(Oven oven)
     {
         var sheet = oven.Sheet(4);
-        sheet.Picture("sub_back", 800, 461, Hall);
+        sheet.Picture("sub_back", 800, 461, CardHall.Draw);
         Cards(sheet, "sub_card", Ranks * Suits.Length, Face);
         Cards(sheet, "sub_closecard", 1, (c, _) => Back(c, Look.Wine));
         Cards(sheet, "closecard_b", 2, (c, blink) =>
@@ -27,76 +29,51 @@ sealed class CardTable : IRecipe
             c.Text("?", 0, 0, 60, Look.Caption with { Glow = blink == 0 ? default : Hue.White });
         });
         sheet.Picture("sub_win", 147, 59, c => c.Text("WIN!", 73, 28, 52, Look.Blazing, 126));
-        sheet.Picture("sub_lose", 209, 62, c => c.Text("LOSE", 90, 29, 54, LetterStyle.Ice with { Rim = Hue.SilverRamp, Slant = 0.16f }));
+        sheet.Picture("sub_lose", 209, 62, c => c.Text("LOSE", 90, 29, 54, LetterStyle.Ice with { OutlineWidth = 0.1f, Slant = 0.16f }));
         sheet.Picture("congratulation", 345, 34, c =>
         {
             c.Plaque(new SKRect(0, 0, 345, 34), Hue.Ruby);
-            c.Text("축하합니다! 5연승", 172, 17, 23, Look.Caption);
+
+            // A dancer stands in front of its middle or its right end.
+            c.Text("축하합니다!", 72, 17, 22, Look.Caption, 112);
+            c.Gem(172, 17, 9, Hue.Sky);
+            c.Text("5연승 달성", 273, 17, 22, Look.Caption, 112);
         });
 
         // The third dealer sits to the left of her words, the other two stand to the right.
         foreach (var (suffix, towards) in ((string, int)[])[("", 1), (" 1", -1)])
         {
-            Bubble(sheet, "na-pic01" + suffix, towards, ("HIGH?", HighInk), ("LOW?", LowInk), 27);
-            Bubble(sheet, "na-pic02" + suffix, towards, ("HIGH 계속", HighInk), ("LOW 그만", LowInk), 24);
-            Bubble(sheet, "na-lose" + suffix, towards, ("아쉬워요", Look.Plum), ("다음 기회에!", Look.Plum), 23);
+            Bubble(sheet, "na-pic01" + suffix, towards, new("HIGH?", HighInk), new("LOW?", LowInk), 27);
+            Bubble(sheet, "na-pic02" + suffix, towards, new("HIGH 계속", HighInk), new("LOW 그만", LowInk), 24);
+            Bubble(sheet, "na-lose" + suffix, towards, new("아쉬워요", Look.Plum), new("다음 기회에!", Look.Plum), 23);
         }
     }
 
-    /// <summary>One hall serves all three dealers, who lay their cards out differently, so no place is marked for them.</summary>
-    static void Hall(SKCanvas c)
-    {
-        const float TableTop = 262;
-        var wall = new SKRect(0, 0, 800, TableTop + 30);
-        Palace.Sky(c, wall);
-        Palace.Skyline(c, 400, TableTop + 4, 0.8f);
-        c.Fill(wall, Look.Night.Fade(0.35f));
-        var arches = Enumerable.Range(0, 3).Select(i => Goldwork.Arch(SKRect.Create(26 + 258 * i, 20, 232, 300), 96)).ToArray();
-        using (c.Inside(Shapes.Rounded(wall).Op(Cel.Union(arches), SKPathOp.Difference)))
-            c.Inlay(wall, Brush.Down(Look.Wine, Look.Plum), Hue.Gold.Fade(0.3f), 26);
-        foreach (var arch in arches)
-            c.Moulding(arch, 8);
-        c.BothSides(400, _ => c.Lantern(366, 0, 50, 1.1f, Hue.Amber));
-
-        var table = Shapes.Rounded(new SKRect(-30, TableTop, 830, 520), 90);
-        using (c.Inside(table))
-            c.Inlay(table.Bounds, Brush.Radial(400, 340, 460, Hue.Ramp(0x16966E, 0x0C6A54, 0x063436)), Hue.Black.Fade(0.1f), 44);
-        c.Stroke(table, Brush.Soft(Hue.Black.Fade(0.6f), 6), 26);
-        c.Moulding(table, 12);
-        Rule(c, 182, "▼ LOW  1~7", Hue.Sapphire);
-        Rule(c, 382, "▲ HIGH  8~14", Hue.Ruby);
-        c.MetalFrame(new SKRect(0, 0, 800, 461), 2, 7);
-    }
-
-    static void Rule(SKCanvas c, float x, string text, SKColor colour)
-    {
-        c.Plaque(Shapes.Around(x, 420, 196, 42), colour);
-        c.Text(text, x, 420, 24, Look.Caption, 160);
-    }
-
-    static void Cards(Collection sheet, string name, int count, Action<SKCanvas, int> draw) => sheet.Picture(name, count * CardWidth, CardHeight, c =>
-    {
-        for (var card = 0; card < count; card++)
+    static void Cards(Collection sheet, string name, int count, Action<SKCanvas, int> draw) =>
+        sheet.Picture(name, count * CardWidth, CardHeight, c =>
         {
-            using var placed = c.At((card + 0.5f) * CardWidth, CardHeight / 2f);
-            c.Outlined(Shapes.Rounded(Shapes.Around(0, 0, CardWidth - 4, CardHeight - 4), 6), Hue.Ramp(0xFFFFFF, 0xFFF0D4), Hue.Ink, 1);
-            draw(c, card);
-        }
-    });
+            for (var card = 0; card < count; card++)
+            {
+                using var placed = c.At((card + 0.5f) * CardWidth, CardHeight / 2f);
+                c.Outlined(Shapes.Rounded(Shapes.Around(0, 0, CardWidth - 4, CardHeight - 4), 6), Hue.Ramp(0xFFFFFF, 0xFFF0D4), Hue.Ink, 1);
+                draw(c, card);
+            }
+        });
 
     /// <summary>The rank keeps to the left, which still shows when the next card is laid over this one.</summary>
     static void Face(SKCanvas c, int card)
     {
         var rank = card / Suits.Length + 1;
-        var (ink, side) = rank > Ranks / 2 ? (HighInk, "HIGH") : (LowInk, "LOW");
+        var (ink, side, arrow) = rank > Ranks / 2 ? (HighInk, "HIGH", "▲") : (LowInk, "LOW", "▼");
         c.Stroke(Shapes.Rounded(Shapes.Around(0, 0, CardWidth - 9, CardHeight - 9), 4), Hue.Gold.Darken(0.15f), 1.2f);
         c.Text($"{rank}", -9, -24, 40, Printed(ink), 34);
         using (c.At(19, -32, 0.65f))
             c.Fill(Shapes.Svg(Suits[card % Suits.Length]), ink);
-        using (c.At(0, 9, 1.5f))
+        using (c.At(-8, 9, 1.4f))
             c.Fill(Shapes.Svg(Suits[card % Suits.Length]), Brush.Down(ink.Lighten(0.25f), ink.Darken(0.2f)));
         c.Fill(Shapes.Around(0, 35, CardWidth - 11, 17), ink, 3);
-        c.Text(side, 0, 35, 15, Printed(Hue.White));
+        c.Text(side, -9, 35, 15, Printed(Hue.White), 32);
+        c.Text(arrow, 17, 35, 12, Printed(Hue.White));
     }
 
     static void Back(SKCanvas c, SKColor colour)
@@ -107,7 +84,7 @@ sealed class CardTable : IRecipe
         c.Jewel(0, 0, 10, Hue.Violet);
     }
 
-    static void Bubble(Collection sheet, string name, int towards, (string Text, SKColor Ink) first, (string Text, SKColor Ink) second, float size) =>
+    static void Bubble(Collection sheet, string name, int towards, Words first, Words second, float size) =>
         sheet.Picture(name, 158, 83, c =>
         {
             using (c.At(79, 0, new Pose(ScaleX: towards), 0))

@@ -31,8 +31,8 @@ sealed class Dealers : IRecipe
                 Place(c, set, set.Inset, 0, blink: false);
                 Place(c, set, set.Inset + new SKSizeI(set.Pitch, 0), 0, blink: true);
             });
-            for (var stage = 1; stage < Stages; stage++)
-                sheet.Picture($"sub_g1_{stage:D2}{set.Suffix}", set.Later.Width, set.Later.Height, c => Place(c, set, default, stage, false));
+            sheet.Sequence(i => $"sub_g1_{i + 1:D2}{set.Suffix}", Stages - 1, set.Later.Width, set.Later.Height,
+                (c, frame) => Place(c, set, default, frame.Index + 1, blink: false));
         }
         sheet.Sequence(i => $"dance_{i + 1:D2}", 49, 282, 440, Finale, 0.7f);
     }
@@ -48,23 +48,26 @@ sealed class Dealers : IRecipe
 
     static void AtTheCounter(SKCanvas c, int stage, bool blink)
     {
-        var stance = new Stance(stage < 4 ? Arm.Offering : Arm.Waving, stage < 2 ? Arm.OnHip : Arm.Waving) { Mood = MoodAt(stage, blink) };
-        using (c.At(4, -100, 1.12f))
+        var stance = new Stance(stage < 3 ? Arm.Offering : Arm.Waving, stage < 2 ? Arm.OnHip : Arm.Waving) { Mood = MoodAt(stage, blink) };
+        using (c.At(20, -116, 1.05f))
         {
             c.ClipRect(new SKRect(-200, -200, 200, 70));
             new Lady(Costume.Violet, stance with { Sway = blink ? 0.15f : 0, Time = blink ? 0.2f : 0 }).Draw(c);
         }
-        c.Model(Shapes.Rounded(new SKRect(-108, -44, 108, -4), 18), Hue.Ruby, 7);
-        c.Plaque(Shapes.Around(0, -14, 226, 26), Look.Plum);
+        var counter = new SKRect(-106, -48, 106, -1);
+        c.Model(Shapes.Svg("M-92,-68 H92 L110,-46 H-110Z"), Hue.Ruby, 5);
+        c.Inlay(counter, Brush.Down(Hue.Violet.InShade(), Look.Plum), Hue.Gold.Fade(0.3f), 23);
+        c.MetalFrame(counter, 3, 6);
+        c.Moulding(Shapes.Svg("M-109,-46 H109"), 8);
         for (var star = 0; star < Stages; star++)
-            c.Outlined(Shapes.Star(30 * star - 60, -13.5f, 9), star < stage ? Hue.GoldRamp : Look.Night, Look.Bronze, 0.8f);
-        c.Prize(0, -29, 0.82f, stage);
+            c.Outlined(Shapes.Star(36 * star - 72, -22, 13), star < stage ? Hue.GoldRamp : Look.Night, Hue.Gold, 1);
+        c.Prize(-42, -51, 0.72f, stage);
     }
 
     static void Standing(SKCanvas c, int stage, bool blink)
     {
         var stance = new Stance(Arm.AtHeart, stage < 2 ? Arm.OnHip : Arm.Overhead) { Mood = MoodAt(stage, blink), Time = blink ? 0.2f : 0 };
-        using (c.At(0, -198, new Pose(ScaleX: 0.9f, ScaleY: 1.02f), 0))
+        using (c.At(0, -176, new Pose(ScaleX: 0.9f, ScaleY: 1.02f), 0))
             new Lady(Costume.Emerald, stance).Draw(c);
         c.Model(Shapes.Rounded(new SKRect(-63, -28, 63, -3), 12), Hue.Ruby, 5);
         c.Braid(Shapes.Svg("M-60,-10 Q0,-2 60,-10"), 2.5f);
@@ -76,7 +79,8 @@ sealed class Dealers : IRecipe
         var time = blink ? 0.12f : 0;
         using (c.At(0, -42, 0.8f))
             new Carpet(440, time).Draw(c);
-        var stance = new Stance(Arm.Offering, stage < 2 ? Arm.Resting : Arm.Waving) { Seated = true, Time = time, Mood = MoodAt(stage, blink) };
+        var right = stage < 2 ? Arm.Resting : Arm.Waving;
+        var stance = new Stance(Arm.Offering, right) { Seated = true, Time = time, Mood = MoodAt(stage, blink) };
         using (c.At(96, -68, 0.7f))
             new Lady(Costume.Ruby, stance).Draw(c);
         c.Prize(-62, -34, 0.96f, stage);

@@ -33,7 +33,7 @@ sealed class Carpet(float length, float time)
         }
     }
 
-    /// <summary>Both run from -1 to 1: <paramref name="u"/> from nose to tail, <paramref name="v"/> from the far edge to the near.</summary>
+    /// <summary>Both run from -1 to 1: u from nose to tail, v from the far edge to the near one.</summary>
     SKPoint At(float u, float v)
     {
         var wave = (4 + 6 * u * u) * Ease.Sin(u * 0.65f - time) - 16 * Ease.In(-u);

@@ -28,7 +28,8 @@ static class Cel
     }
 
     /// <summary>The point so far on, at an angle in degrees from straight down towards the right.</summary>
-    public static SKPoint Reach(this SKPoint from, float length, float degrees) => Shapes.Polar(from.X, from.Y, length, 0.5f - degrees / 360);
+    public static SKPoint Reach(this SKPoint from, float length, float degrees) =>
+        Shapes.Polar(from.X, from.Y, length, 0.5f - degrees / 360);
 
     /// <summary>A limb through joints of the given thickness.</summary>
     public static SKPath Limb(params (SKPoint At, float Radius)[] joints) => Union(joints.Zip(joints.Skip(1)).SelectMany(bone =>

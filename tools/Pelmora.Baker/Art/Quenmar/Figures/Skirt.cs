@@ -16,7 +16,8 @@ sealed class Skirt(Costume costume, Stance stance, float hips)
             var from = 2f * pleat / Pleats - 1;
             var cloth = pleat is Pleats / 2 or Pleats / 2 - 1 ? costume.Sleeves : costume.Gown;
             var shade = 0.25f * pleat / Pleats;
-            c.Fill(Panel(from, from + 2f / Pleats, 0, 1), Brush.Across(cloth.Lighten(0.2f), cloth.InShade(shade), cloth.InShade(shade + 0.2f)));
+            var sheen = Brush.Across(cloth.Lighten(0.2f), cloth.InShade(shade), cloth.InShade(shade + 0.2f));
+            c.Fill(Panel(from, from + 2f / Pleats, 0, 1), sheen);
             c.Stroke(Shapes.Polyline(Seam(from, 0.15f, 1)), cloth.InShade(0.6f).Fade(0.6f), 0.8f);
         }
         c.Braid(Shapes.Polyline(Seam(-2f / Pleats, 0, 1)), 1.5f);
@@ -37,7 +38,8 @@ sealed class Skirt(Costume costume, Stance stance, float hips)
         var ripple = down * down * Ease.Sin(across * 2 + stance.Time);
         var swing = hips * (0.6f + 0.8f * Ease.Hump(down * 1.4f) - down * 0.6f) + 26 * stance.Wind * down * down;
         var bow = (4 + 8 * down) * (1 - across * across);
-        return new SKPoint(swing + across * width + 1.5f * ripple, -22 + length * down + bow + 3 * ripple - 14 * stance.Wind * across * down);
+        var lift = 14 * stance.Wind * across * down;
+        return new SKPoint(swing + across * width + 1.5f * ripple, -22 + length * down + bow + 3 * ripple - lift);
     }
 
     IEnumerable<SKPoint> Seam(float across, float from, float to) =>
@@ -46,8 +48,8 @@ sealed class Skirt(Costume costume, Stance stance, float hips)
     IEnumerable<SKPoint> Round(float down, float from, float to) =>
         Enumerable.Range(0, 2 * Steps + 1).Select(i => At(float.Lerp(from, to, i / (2f * Steps)), down));
 
-    SKPath Panel(float left, float right, float top, float bottom) =>
-        Shapes.Polygon([.. Round(top, left, right), .. Seam(right, top, bottom), .. Round(bottom, right, left), .. Seam(left, bottom, top)]);
+    SKPath Panel(float left, float right, float top, float bottom) => Shapes.Polygon(
+        [.. Round(top, left, right), .. Seam(right, top, bottom), .. Round(bottom, right, left), .. Seam(left, bottom, top)]);
 
     void CoinBelt(SKCanvas c)
     {

@@ -77,7 +77,8 @@ sealed class Steed(float stride, float rearing)
         var fetlock = hock.Reach(31, cannon);
         var pastern = cannon - 12 + 55 * fold;
         var foot = fetlock.Reach(8, pastern);
-        return new Leg(Cel.Limb((Hip, 24), (stifle, 14), (hock, 6.4f), (hock.Reach(14, cannon), 4.2f), (fetlock, 5.2f), (foot, 4.5f)), foot, pastern);
+        var shape = Cel.Limb((Hip, 24), (stifle, 14), (hock, 6.4f), (hock.Reach(14, cannon), 4.2f), (fetlock, 5.2f), (foot, 4.5f));
+        return new Leg(shape, foot, pastern);
     }
 
     static void Hoof(SKCanvas c, Leg leg)
@@ -91,7 +92,8 @@ sealed class Steed(float stride, float rearing)
         for (var hair = 8; hair >= 0; hair--)
         {
             var root = Shapes.Polar(-84, -34, 64, 0.02f + 0.026f * hair);
-            c.Model(Cel.Tress(root, 40 - hair, 14, 92 - 5 * hair, stride + 0.13f * hair), Mane.Mix(Hue.Amber, hair % 2 * 0.4f), 2, ink: 0.7f);
+            var tress = Cel.Tress(root, 40 - hair, 14, 92 - 5 * hair, stride + 0.13f * hair);
+            c.Model(tress, Mane.Mix(Hue.Amber, hair % 2 * 0.4f), 2, ink: 0.7f);
         }
         c.Model(Cel.Tress(new SKPoint(-85, -98), 30, 13, 165, stride, wave: 20), Tack, 2.5f, ink: 0.7f);
         c.Stroke(Shapes.Svg("M-80,-96 Q-84,-72 -98,-48 M-107,-63 L-95,-51 M-92,-90 L-81,-88"), Tack, 2.8f);

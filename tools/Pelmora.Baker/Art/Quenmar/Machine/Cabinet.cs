@@ -54,11 +54,11 @@ sealed class Cabinet : IRecipe
         c.Moulding(MarqueeArch(), 14);
         foreach (var socket in LampSockets())
             c.Bulb(socket.X, socket.Y, LampRadius, Hue.Coral, lit: false);
-        c.Text("QUENMAR", Middle, 158, 76, Look.Title with { Glow = Look.Night }, 410);
+        c.Text("QUENMAR", Middle, 153, 74, Look.Title with { Glow = Look.Night }, 410);
         c.Twinkle(112, 138, 17, Look.Lamplight);
         c.Twinkle(446, 182, 12, Look.Lamplight);
         c.MetalFrame(new SKRect(0, 0, Width, MarqueeHeight + 20), 4, 6);
-        c.Moulding(Shapes.Polyline([new(0, MarqueeHeight - 4), new(Width, MarqueeHeight - 4)]), 8);
+        c.Rod(0, MarqueeHeight - 4, Width, MarqueeHeight - 4, 8);
     }
 
     static void Lamps(SKCanvas c, Frame frame)
@@ -90,7 +90,7 @@ sealed class Cabinet : IRecipe
         c.Fill(desk, Brush.Down(Look.Night, Look.Plum.Darken(0.3f)), 22);
         c.MetalFrame(desk, 22, 5);
         c.MetalFrame(new SKRect(0, -20, Width, BodyHeight), 4, 6);
-        c.Moulding(Shapes.Polyline([new(0, 4), new(Width, 4)]), 8);
+        c.Rod(0, 4, Width, 4, 8);
     }
 
     static void Niche(SKCanvas c, Symbol symbol, float x, float top)

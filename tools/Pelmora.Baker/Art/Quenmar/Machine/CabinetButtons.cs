@@ -22,23 +22,24 @@ static class CabinetButtons
             Add($"{name}_off", colour.InShade(0.55f).Darken(0.35f), dim, lit: false);
 
             void Add(string picture, SKColor glass, LetterStyle style, bool lit) =>
-                sheet.Picture(picture, Width, Height, c => Button(c, name.ToUpperInvariant(), Shapes.Svg(emblem), glass, style, lit), resolution);
+                sheet.Picture(picture, Width, Height, c => Button(c, name, emblem, glass, style, lit), resolution);
         }
     }
 
-    static void Button(SKCanvas c, string label, SKPath emblem, SKColor glass, LetterStyle style, bool lit)
+    static void Button(SKCanvas c, string name, string emblem, SKColor glass, LetterStyle style, bool lit)
     {
         var box = new SKRect(1, 1, Width - 1, Height - 1);
         var cap = box.Inset(7);
         c.Fill(box.Inset(3), Look.Night, 18);
-        c.Fill(cap, Brush.Radial(box.MidX, box.Bottom - 16, 100, glass.Lighten(lit ? 0.6f : 0.1f), glass, glass.Darken(lit ? 0 : 0.5f)), 13);
+        SKColor[] lamp = lit ? [glass.Lighten(0.6f), glass, glass] : [glass.Lighten(0.1f), glass, glass.Darken(0.5f)];
+        c.Fill(cap, Brush.Radial(box.MidX, box.Bottom - 16, 100, lamp), 13);
         c.Bevel(Shapes.Rounded(cap, 13), 2);
         c.Fill(cap.Inset(4) with { Bottom = box.MidY - 4 }, Brush.Down(Hue.White.Fade(0.35f), Hue.White.Fade(0.04f)), 10);
         c.MetalFrame(box, 19, 7);
         foreach (var bulb in Goldwork.Along(Shapes.Rounded(box.Inset(4), 15), 28))
             c.Disc(bulb.X, bulb.Y, 2.4f, lit ? Hue.White : Look.Bronze.Fade(0.6f));
         using (c.At(box.MidX, 24))
-            c.Emboss(emblem, 24, style);
-        c.Text(label, box.MidX, 54, 32, style, Width - 40);
+            c.Emboss(Shapes.Svg(emblem), 24, style);
+        c.Text(name.ToUpperInvariant(), box.MidX, 54, 32, style, Width - 40);
     }
 }

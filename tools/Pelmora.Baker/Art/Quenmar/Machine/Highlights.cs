@@ -18,14 +18,14 @@ sealed class Highlights : IRecipe
 
     sealed record Act(Symbol Symbol, int Frames, Func<float, Pose> Move, int Width = Cell, int Height = Cell);
 
-    static readonly Act Crowned = new(Title, TitleFrames, t => Motion.Throb(t) + Motion.Flash(t, 0.25f));
+    static readonly Act Crowned = new(Title, TitleFrames, t => Motion.Throb(t));
     static readonly Act Cherries = new(Cherry, 4, t => Motion.Rock(t, 12) + Motion.Throb(t, 0.08f));
     static readonly Act Oranges = new(Orange, 3, t => Motion.Squash(t), Width: 180);
     static readonly Act Melons = new(Melon, 4, t => Motion.Hop(t, 0.07f), Width: 170);
     static readonly Act Bells = new(Bell, 8, t => Motion.Rock(t, 22) + new Pose(Turn: -10));
     static readonly Act Targets = new(Target, 10, t => Motion.Spin(t) + Motion.Throb(t, 0.06f));
-    static readonly Act Stars = new(Star, 3, t => Motion.Spin(t / 5) + Motion.Flash(t, 0.3f));
-    static readonly Act Sevens = new(Seven, 23, Somersault);
+    static readonly Act Stars = new(Star, 3, t => Motion.Spin(t / 5));
+    static readonly Act Sevens = new(Seven, 23, Twirl);
 
     public void Bake(Oven oven)
     {
@@ -34,7 +34,7 @@ sealed class Highlights : IRecipe
         Strip(sheet, "S", Stars with { Move = t => Motion.Throb(t) });
 
         // In the first collection this name belongs to the large digit.
-        Strip(oven.Film(1), "7", Sevens with { Frames = 6, Move = t => Motion.Throb(t) + Motion.Flash(t, 0.3f) });
+        Strip(oven.Film(1), "7", Sevens with { Frames = 6, Move = t => Motion.Throb(t) + Motion.Rock(t, 6) });
         foreach (var (name, act) in ((string, Act)[])[("C", Cherries), ("O", Oranges), ("W", Melons), ("B", Bells), ("T", Targets)])
             WithStandIn(sheet, name, act);
         WithStandIn(sheet, "S_H", Stars);
@@ -42,12 +42,13 @@ sealed class Highlights : IRecipe
         foreach (var bar in (Symbol[])[Bar1, Bar2, Bar3])
         {
             var name = bar.Code.ToUpperInvariant();
-            Strip(sheet, name, new Act(bar, bar == Bar2 ? 2 : 3, t => Motion.Throb(t, 0.06f) + Motion.Flash(t, 0.3f), 147, 149), resolution: 1);
-            WithStandIn(sheet, $"{name}-H", new Act(bar, 15, Somersault, BarCell, BarCell));
+            Strip(sheet, name, new Act(bar, bar == Bar2 ? 2 : 3, t => Motion.Throb(t, 0.07f), 147, 149), resolution: 1);
+            WithStandIn(sheet, $"{name}-H", new Act(bar, 15, Twirl, BarCell, BarCell));
         }
     }
 
-    static Pose Somersault(float t) => new Pose(ScaleX: Math.Abs(Motion.Flip(Ease.InOut(t * 2)).ScaleX)) + Motion.Throb(Ease.Span(t, 0.5f, 1), 0.1f);
+    static Pose Twirl(float t) =>
+        new Pose(ScaleX: Math.Abs(Motion.Flip(Ease.Span(t, 0, 0.5f) / 2).ScaleX)) + Motion.Throb(Ease.Span(t, 0.5f, 1), 0.1f);
 
     static void Strip(Collection sheet, string name, Act act, float resolution = Resolution) =>
         sheet.Picture(name, act.Frames * act.Width, act.Height, c => Frames(c, act, 0, act.Width), resolution);
@@ -81,10 +82,10 @@ sealed class Highlights : IRecipe
     static void Tile(SKCanvas c, SKRect box, Act act, float t)
     {
         const float Corner = 14;
-        var colour = act.Symbol.Colour;
+        var colour = act.Symbol.Ground;
         var laps = Math.Max(1, act.Frames / 5);
         using var inside = c.Inside(Shapes.Rounded(box, Corner));
-        c.Fill(box, Brush.Radial(box.MidX, box.MidY, box.Width * 0.7f, Hue.White, colour.Lighten(0.35f), colour, colour.InShade(0.75f)));
+        c.Fill(box, Brush.Radial(box.MidX, box.MidY, box.Width * 0.7f, Hue.White, colour.Lighten(0.55f), colour, colour.InShade(0.55f)));
         c.Rays(box.MidX, box.MidY, box.Width * 0.8f, 12, Hue.White.Fade(0.75f), t * laps);
         c.MetalFrame(box, Corner, 7);
         foreach (var (index, bulb) in Goldwork.Along(Shapes.Rounded(box.Inset(4), Corner), 24).Index())
@@ -93,6 +94,7 @@ sealed class Highlights : IRecipe
                 c.BulbLight(bulb.X, bulb.Y, 2.8f, Look.Lamplight);
         }
         act.Symbol.Draw(c, box.MidX, box.MidY, 1.02f, act.Move(t), act.Frames > 10 ? Ease.Span(t, 0.55f, 1) : 0);
-        c.Glitter(box.Inset(18), t * laps, Hue.White, 4, 15);
+        foreach (var (index, at) in Shapes.Ring(box.MidX, box.MidY, box.Width * 0.5f, 4, 0.125f).Index())
+            c.Twinkle(at.X, at.Y, 4 + 13 * Ease.Pulse(t * laps + index / 4f), Hue.White);
     }
 }

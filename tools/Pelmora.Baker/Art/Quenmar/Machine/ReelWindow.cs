@@ -8,14 +8,22 @@ static class ReelWindow
     /// <summary>The middles of the three lines.</summary>
     static readonly float[] Lines = [181, 317, 453];
 
-    public static IEnumerable<SKRect> Drums => Enumerable.Range(0, 4).Select(reel => new SKRect(30 + reel * Pitch, Top, 192 + reel * Pitch, Bottom));
+    public static IEnumerable<SKRect> Drums =>
+        Enumerable.Range(0, 4).Select(reel => new SKRect(30 + reel * Pitch, Top, 192 + reel * Pitch, Bottom));
 
     public static void Drum(SKCanvas c, SKRect box, SKColor colour)
     {
         c.Inlay(box, colour, colour.Lighten(0.5f).Fade(0.13f), 54);
         c.Fill(box, Brush.Outward(colour.Lighten(0.35f).Fade(0.6f), colour.Fade(0)));
+        c.Curvature(box);
+    }
+
+    /// <summary>Shades a box so that it looks like the side of a drum in a recess.</summary>
+    public static void Curvature(this SKCanvas c, SKRect box)
+    {
         var dark = Look.Night.Darken(0.5f);
-        c.Fill(box, Brush.Down(dark.Fade(0.92f), dark.Fade(0.42f), dark.Fade(0.1f), dark.Fade(0), dark.Fade(0.1f), dark.Fade(0.42f), dark.Fade(0.92f)));
+        float[] depths = [0.92f, 0.42f, 0.1f, 0, 0.1f, 0.42f, 0.92f];
+        c.Fill(box, Brush.Down([.. depths.Select(depth => dark.Fade(depth))]));
         c.Stroke(Shapes.Rounded(box), Brush.Soft(dark.Fade(0.8f), 4), 8);
     }
 
@@ -30,11 +38,11 @@ static class ReelWindow
             using (c.Inside(Shapes.Rounded(shaft)))
             {
                 for (var y = Top - 10; y < Bottom + 10; y += 17)
-                    c.Stroke(Shapes.Polyline([new(x - 14, y + 14), new(x + 14, y - 6)]), Brush.Across(Look.Bronze, Look.Lamplight, Look.Bronze), 1.6f);
+                    c.Line(x - 14, y + 14, x + 14, y - 6, Brush.Across(Look.Bronze, Look.Lamplight, Look.Bronze), 1.6f);
             }
-            c.BothSides(x, _ => c.Moulding(Shapes.Polyline([new(14, shaft.Top), new(14, shaft.Bottom)]), 6));
+            c.BothSides(x, _ => c.Rod(14, shaft.Top, 14, shaft.Bottom, 6));
             foreach (var y in (float[])[Top + 9, Bottom - 9])
-                c.Moulding(Shapes.Polyline([new(x - 11, y), new(x + 11, y)]), 13);
+                c.Rod(x - 11, y, x + 11, y, 13);
             foreach (var (line, y) in Lines.Index())
                 c.Jewel(x, y, 9, line == 1 ? Hue.Ruby : Hue.Sky);
         }
@@ -45,7 +53,7 @@ static class ReelWindow
     {
         c.Fill(SKRect.Create(0, top, 800, 26), Brush.Down(lacquer.Darken(0.5f), lacquer.Lighten(0.1f), lacquer.Darken(0.6f)));
         foreach (var y in (float[])[top + 2.5f, top + 23.5f])
-            c.Moulding(Shapes.Polyline([new(-5, y), new(805, y)]), 5);
+            c.Rod(-5, y, 805, y, 5);
         for (var i = 0; i <= 24; i++)
             stud(14.5f + i * Pitch / 6, i);
     }

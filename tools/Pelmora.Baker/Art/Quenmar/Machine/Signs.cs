@@ -18,9 +18,9 @@ sealed class Signs : IRecipe
         sheet.Picture("box_ani", 412, 65, TickerLamps);
         sheet.Picture("box_ani_01", 577, 253, Garland);
 
-        var digits = Look.Title with { Fill = Hue.Ramp(0xFFFFFF, 0xFFF08A, 0xFFC21E, 0xFF7A0A, 0xFFD75E), OutlineWidth = 0.045f, Depth = 0.04f };
-        sheet.Sequence(i => $"{i}", 10, 104, 144, (c, f) => c.Text($"{f.Index}", 52, 69, 146, digits, 76));
-        sheet.Picture("goma", 32, 42, c => c.Emboss(Shapes.Svg("M16,7 C28,7 27,28 11,34 L9,30 Q15,27 15,22 C6,21 6,7 16,7Z"), 50, digits));
+        var digits = new LetterStyle(Hue.Ramp(0xFFFFFF, 0xFFF8B0, 0xFFD628, 0xFF8A0A, 0xFFE070), Hue.Rgb(0x3A0420)) { Depth = 0.04f };
+        sheet.Sequence(i => $"{i}", 10, 104, 144, (c, f) => c.Text($"{f.Index}", 52, 69, 146, digits, 80));
+        sheet.Picture("goma", 32, 42, c => c.Emboss(Shapes.Svg("M16,5 C30,5 29,29 10,35 L8,30 Q14,27 14,23 C4,21 4,5 16,5Z"), 62, digits));
     }
 
     /// <summary>The panel at the board's left, with the window for the fever spins that remain.</summary>
@@ -33,13 +33,14 @@ sealed class Signs : IRecipe
             c.Neon(Shapes.Rounded(new SKRect(8, 14, 184, 70), 11), Hue.Gold, 3);
     }
 
-    static void Prompt(Collection sheet, string name, int width, int height, string text, SKColor colour) => sheet.Picture(name, width, height, c =>
-    {
-        c.Plaque(new SKRect(0, 0, width, height), colour);
-        c.Text(text, width / 2f, height / 2f, 8 + height * 0.44f, Look.Caption, width - height * 0.7f);
-        if (width > 200)
-            c.BothSides(width / 2f, _ => c.Coin(width / 2f - height * 0.75f, height / 2f, height * 0.27f));
-    });
+    static void Prompt(Collection sheet, string name, int width, int height, string text, SKColor colour) =>
+        sheet.Picture(name, width, height, c =>
+        {
+            c.Plaque(new SKRect(0, 0, width, height), colour);
+            c.Text(text, width / 2f, height / 2f, 8 + height * 0.44f, Look.Caption, width - height * (width > 200 ? 2.4f : 0.7f));
+            if (width > 200)
+                c.BothSides(width / 2f, _ => c.Coin(width / 2f - height * 0.75f, height / 2f, height * 0.27f));
+        });
 
     static void Tray(SKCanvas c, string label, Action contents)
     {

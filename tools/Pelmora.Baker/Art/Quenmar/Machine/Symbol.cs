@@ -1,9 +1,13 @@
 namespace Pelmora.Baker.Art.Quenmar;
 
-/// <summary>A reel symbol: the letters in its pictures' names, the colour of its light, and its drawing, which reaches 56 from the origin.</summary>
-sealed record Symbol(string Code, SKColor Colour, Action<SKCanvas> Paint)
+/// <summary>A reel symbol.</summary>
+/// <param name="Code">The letters in its pictures' names.</param>
+/// <param name="Colour">The light it gives off.</param>
+/// <param name="Ground">The colour that sets it off when it wins.</param>
+/// <param name="Paint">Its drawing, which reaches 58 from the origin.</param>
+sealed record Symbol(string Code, SKColor Colour, SKColor Ground, Action<SKCanvas> Paint)
 {
-    /// <summary>Draws it with a rim of light that lifts it off the dark reels; a gleam crosses it as <paramref name="shine"/> runs to 1.</summary>
+    /// <summary>Draws it rimmed with light against the dark reels; a gleam crosses it as <paramref name="shine"/> runs to 1.</summary>
     public void Draw(SKCanvas c, float x, float y, float scale = 1, Pose? pose = null, float shine = 0)
     {
         var box = Shapes.Around(0, 0, 140, 140);
@@ -12,7 +16,6 @@ sealed record Symbol(string Code, SKColor Colour, Action<SKCanvas> Paint)
         c.SaveLayer(box, rim);
         Paint(c);
         using var onTop = c.Layer(blend: SKBlendMode.SrcATop, bounds: box);
-        c.Fill(box, Hue.White.Fade(pose?.Flash ?? 0));
         c.Shine(Shapes.Rounded(box.Inset(10)), shine);
     }
 }

@@ -19,8 +19,8 @@ sealed class SymbolPictures : IRecipe
     {
         var radius = y - 4;
         c.Gild(Shapes.Star(x, y, radius, 24, 0.88f), 2);
-        c.Disc(x, y, radius * 0.86f, Brush.Outward(symbol.Colour.Lighten(0.7f), symbol.Colour, symbol.Colour.InShade(0.85f)));
-        c.Rays(x, y, radius * 0.86f, 18, Hue.White.Fade(0.7f));
+        c.Disc(x, y, radius * 0.86f, Brush.Outward(symbol.Colour, symbol.Colour.InShade(0.5f), Look.Night));
+        c.Rays(x, y, radius * 0.86f, 18, symbol.Colour.Lighten(0.4f));
         c.Moulding(Shapes.Circle(x, y, radius * 0.86f), 12);
         foreach (var stud in Shapes.Ring(x, y, radius * 0.86f, 24))
             c.BulbLight(stud.X, stud.Y, 3.5f, Look.Lamplight);
@@ -30,7 +30,7 @@ sealed class SymbolPictures : IRecipe
 
     static void Struck(SKCanvas c, Symbol symbol)
     {
-        symbol.Draw(c, 73, 65, pose: new Pose(Flash: 0.3f));
+        symbol.Draw(c, 73, 65);
         c.Lightning(new SKPoint(100, 8), new SKPoint(50, 122), 2.5f, Hue.Sky);
     }
 }

@@ -2,10 +2,14 @@ namespace Pelmora.Baker.Art.Quenmar;
 
 static class Symbols
 {
-    public static readonly Symbol Title = new("a", Look.Rose, PaintTitle), Cherry = new("c", Hue.Rgb(0xFF3A6A), PaintCherry);
-    public static readonly Symbol Orange = new("o", Hue.Amber, PaintOrange), Melon = new("w", Hue.Rgb(0x3FD65A), PaintMelon);
-    public static readonly Symbol Bell = new("b", Hue.Gold, PaintBell), Target = new("t", Hue.Violet, PaintTarget);
-    public static readonly Symbol Star = new("s", Hue.Sky, PaintStar), Seven = new("7", Hue.Ruby, PaintSeven);
+    public static readonly Symbol Title = new("a", Look.Rose, Hue.Sky, PaintTitle);
+    public static readonly Symbol Cherry = new("c", Hue.Rgb(0xFF3A6A), Hue.Gold, PaintCherry);
+    public static readonly Symbol Orange = new("o", Hue.Amber, Hue.Sky, PaintOrange);
+    public static readonly Symbol Melon = new("w", Hue.Rgb(0x3FD65A), Look.Rose, PaintMelon);
+    public static readonly Symbol Bell = new("b", Hue.Gold, Hue.Sapphire, PaintBell);
+    public static readonly Symbol Target = new("t", Hue.Violet, Hue.Jade, PaintTarget);
+    public static readonly Symbol Star = new("s", Hue.Sky, Look.Rose, PaintStar);
+    public static readonly Symbol Seven = new("7", Hue.Ruby, Hue.Gold, PaintSeven);
     public static readonly Symbol Bar1 = Bars(1, Hue.Sapphire), Bar2 = Bars(2, Hue.Jade), Bar3 = Bars(3, Hue.Ruby);
 
     /// <summary>All but the title symbol.</summary>
@@ -35,7 +39,8 @@ static class Symbols
         foreach (var (x, y) in ((float, float)[])[(-27, 20), (25, 27)])
         {
             using var placed = c.At(x, y);
-            Fruit(c, Shapes.Svg("M0,-21 C14,-32 30,-18 28,2 C26,20 12,27 0,27 C-12,27 -26,20 -28,2 C-30,-18 -14,-32 0,-21Z"), Hue.Rgb(0xF0103A));
+            var cherry = Shapes.Svg("M0,-21 C14,-32 30,-18 28,2 C26,20 12,27 0,27 C-12,27 -26,20 -28,2 C-30,-18 -14,-32 0,-21Z");
+            Fruit(c, cherry, Hue.Rgb(0xF0103A));
         }
     }
 
@@ -62,7 +67,8 @@ static class Symbols
             {
                 for (var stripe = -2; stripe <= 2; stripe++)
                 {
-                    var zigzag = Enumerable.Range(0, 17).Select(i => new SKPoint(-47 * Ease.Cos(i / 32f), (stripe * 17 + i % 2 * 4) * Ease.Sin(i / 32f)));
+                    var zigzag = Enumerable.Range(0, 17)
+                        .Select(i => new SKPoint(-47 * Ease.Cos(i / 32f), (stripe * 17 + i % 2 * 4) * Ease.Sin(i / 32f)));
                     c.Stroke(Shapes.Polyline(zigzag), Hue.Rgb(0x0A4A1E).Fade(0.85f), 5.5f);
                 }
             }
@@ -124,11 +130,12 @@ static class Symbols
     {
         var seven = Shapes.Svg("M-38,-46 H-24 V-41 C-8,-52 8,-36 30,-46 H44 V-30 C22,-8 14,14 13,45 H-23 C-20,18 -6,-4 14,-21 "
             + "C0,-17 -12,-28 -24,-19 V-9 H-42Z");
-        c.Emboss(seven, 70, new(Hue.Ramp(0xFF9A8A, 0xFF2438, 0xE00A2A, 0x98041E), Hue.Rgb(0x40040E)) { Rim = Hue.GoldRamp, OutlineWidth = 0.04f });
+        var enamel = new LetterStyle(Hue.Ramp(0xFF9A8A, 0xFF2438, 0xE00A2A, 0x98041E), Hue.Rgb(0x40040E));
+        c.Emboss(seven, 70, enamel with { Rim = Hue.GoldRamp, OutlineWidth = 0.04f });
         c.Twinkle(-30, -38, 13, Hue.White);
     }
 
-    static Symbol Bars(int count, SKColor colour) => new($"{count}b", colour, c =>
+    static Symbol Bars(int count, SKColor colour) => new($"{count}b", colour, Hue.Gold, c =>
     {
         var height = count switch { 1 => 58f, 2 => 47, _ => 36 };
         for (var bar = 0; bar < count; bar++)

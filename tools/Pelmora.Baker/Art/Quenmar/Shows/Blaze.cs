@@ -1,6 +1,6 @@
 namespace Pelmora.Baker.Art.Quenmar;
 
-/// <summary>The jackpot fire: a wall of flame along the foot of the reels that climbs their sides, and leaves their middle to be read.</summary>
+/// <summary>The jackpot fire: flames along the foot of the reels and up their sides, which leave the middle to be read.</summary>
 sealed class Blaze : IRecipe
 {
     const int Width = 800, Height = 458, Texel = 2;
@@ -28,21 +28,23 @@ sealed class Blaze : IRecipe
 
     static SKColor Flame(float x, float y, float t)
     {
-        var reach = 0.4f + 0.62f * MathF.Pow(Math.Abs(2 * x - 1), 5);
+        var reach = 0.17f + 0.8f * MathF.Pow(Math.Abs(2 * x - 1), 6);
         var fuel = 1 - (1 - y) / reach;
-        if (fuel < -0.5f)
+        if (fuel < -0.9f)
             return SKColors.Transparent;
-        var rise = y * 2.6f + t * Period;
-        var lick = x * 17 + 1.6f * Pattern(1, x * 7, rise + t * Period, Period);
+        var rise = y * 4.5f + t * Period;
+        var lick = x * 22 + 1.8f * Pattern(1, x * 7, rise + t * Period, Period);
         var turbulence = 0.6f * Pattern(2, lick, rise, Period) + 0.28f * Pattern(3, lick * 2, rise * 2, 2 * Period)
             + 0.12f * Pattern(4, lick * 4, rise * 4, 4 * Period);
-        return Heat.Sample(fuel * 0.95f + (turbulence - 0.55f) * 1.3f);
+        return Heat.Sample(fuel * 0.85f + (turbulence - 0.52f) * 1.5f);
     }
 
     /// <summary>Smooth noise over a plane, which repeats down it.</summary>
     static float Pattern(int seed, float x, float y, int period)
     {
         var column = (int)x;
-        return float.Lerp(Noise.Smooth(seed * 997 + column, y, period), Noise.Smooth(seed * 997 + column + 1, y, period), Ease.InOut(x - column));
+        return float.Lerp(Down(column), Down(column + 1), Ease.InOut(x - column));
+
+        float Down(int index) => Noise.Smooth(seed * 997 + index, y, period);
     }
 }

@@ -28,12 +28,13 @@ sealed class CarpetTeaser : IRecipe
         using var seat = c.At(2, -40 + 3 * Ease.Sin(time + 0.4f), 0.8f);
         var wave = Arm.Offering.Towards(Arm.Waving with { Fore = 160 + 25 * Ease.Sin(frame / 7f) }, hovering);
         var mood = frame is > 36 and < 45 ? Mood.Winking : Mood.Smiling;
-        new Lady(Costume.Emerald, new Stance(Arm.Offering, wave) { Seated = true, Wind = 0.7f - 0.5f * hovering, Time = time, Mood = mood }).Draw(c);
+        var stance = new Stance(Arm.Offering, wave) { Seated = true, Wind = 0.7f - 0.5f * hovering, Time = time, Mood = mood };
+        new Lady(Costume.Emerald, stance).Draw(c);
     }
 
     static void Trail(SKCanvas c, int frame)
     {
-        c.Glow(0, -55, 175, Look.Night.Fade(0.9f));
+        c.Fill(Shapes.Oval(0, -55, 120, 115), Brush.Soft(Look.Night.Fade(0.8f), 22));
         c.Rays(0, -70, 150 * Hovering(frame) + 1, 14, Hue.Sky, frame / 12f);
         foreach (var (index, colour) in Look.Festive.Index())
         {

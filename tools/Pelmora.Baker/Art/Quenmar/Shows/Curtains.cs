@@ -64,19 +64,19 @@ sealed class Curtains : IRecipe
     {
         for (var x = 2f; x < width; x += 5)
             c.Braid(Shapes.Polyline([new(x, Height - 26), new(x + 1, Height)]), 2.4f);
-        c.Moulding(Shapes.Polyline([new(-5, Height - 28), new(width - 3, Height - 28)]), 10);
+        c.Rod(-5, Height - 28, width - 3, Height - 28, 10);
     }
 
     static void Valance(SKCanvas c)
     {
-        const float Swag = Width / 3f;
+        const float Swag = Width / 3f, Bulge = Swag * 0.54f;
         for (var x = 0f; x < Width - 1; x += Swag)
         {
             var middle = x + Swag / 2;
-            c.Shadow(Shapes.Oval(middle, 0, Swag * 0.54f, 56), 7);
+            c.Shadow(Shapes.Oval(middle, 0, Bulge, 56), 7);
             for (var depth = 56; depth > 0; depth -= 14)
-                c.Fill(Shapes.Oval(middle, 0, Swag * 0.54f, depth), Brush.Linear(0, depth - 16, 0, depth, Look.Night, Hue.Violet, Look.Plum));
-            c.Braid(Shapes.Oval(middle, 0, Swag * 0.54f, 56), 4);
+                c.Fill(Shapes.Oval(middle, 0, Bulge, depth), Brush.Linear(0, depth - 16, 0, depth, Look.Night, Hue.Violet, Look.Plum));
+            c.Braid(Shapes.Oval(middle, 0, Bulge, 56), 4);
         }
         for (var x = 0f; x < Width + 1; x += Swag)
         {

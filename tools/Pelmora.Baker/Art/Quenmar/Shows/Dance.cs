@@ -30,7 +30,8 @@ sealed class Dance : IRecipe
         var colour = frame.Index < OpenFrame ? Look.Lamplight : Look.Festive[frame.Index - OpenFrame].Mix(Look.Lamplight, 0.55f);
         foreach (var spread in (float[])[86 * open, 46 * open])
         {
-            var beam = Shapes.Polygon([new(Middle - 9, Lens), new(Middle + 9, Lens), new(Middle + spread, Floor), new(Middle - spread, Floor)]);
+            var beam = Shapes.Polygon(
+                [new(Middle - 9, Lens), new(Middle + 9, Lens), new(Middle + spread, Floor), new(Middle - spread, Floor)]);
             c.Fill(beam, Brush.Soft(Brush.Down(colour.Lighten(0.5f).Fade(0.65f), colour.Fade(0.25f), colour.Fade(0.15f)), 4));
         }
         c.Fill(Shapes.Oval(Middle, Floor, 94 * open, 22 * open), Brush.Outward(Hue.White.Fade(0.9f), colour.Fade(0.6f), colour.Fade(0)));

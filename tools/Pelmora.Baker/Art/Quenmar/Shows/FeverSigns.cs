@@ -21,7 +21,7 @@ sealed class FeverSigns : IRecipe
         c.Sparks(400, 310, 380, burst, Look.Rose, 44);
         using var placed = c.At(400, float.Lerp(310, 522, settled), Ease.Back(burst * 1.8f) * float.Lerp(1, 0.56f, settled));
         c.Fire(0, 40, 720, 150, frame.Loop);
-        c.Plaque(Shapes.Around(0, 4, 760, 92), Hue.Ruby);
+        c.Plaque(Shapes.Around(0, 4, 760, 100), Look.Plum);
         c.Text("FEVER CHANCE", 0, 0, 92, Look.Blazing with { Shine = Ease.Span(frame.Index, 2, 7) }, 660);
     }
 
@@ -36,12 +36,13 @@ sealed class FeverSigns : IRecipe
                 using var rolled = c.At(160, 70 + (face + 2 * turned) * FaceHeight);
                 var opens = face % 2 == 0;
                 var colour = opens ? Hue.Jade : Look.Wine;
-                c.Inlay(Shapes.Around(0, 0, 320, FaceHeight), Brush.Outward(colour.Lighten(0.3f), colour.Darken(0.3f)), Hue.White.Fade(0.12f), 31);
-                c.Moulding(Shapes.Polyline([new(-160, FaceHeight / 2), new(160, FaceHeight / 2)]), 6);
+                var enamel = Brush.Outward(colour.Lighten(0.3f), colour.Darken(0.3f));
+                c.Inlay(Shapes.Around(0, 0, 320, FaceHeight), enamel, Hue.White.Fade(0.12f), 31);
+                c.Rod(-160, FaceHeight / 2, 160, FaceHeight / 2, 6);
                 c.Icon(opens ? "old-key" : "locked", -94, 0, 88, IconLook.Sticker);
                 c.Text(opens ? "FEVER" : "LOCK", 44, 0, 58, opens ? Look.Blazing : LetterStyle.Silver, 168);
             }
-            c.Fill(window, Brush.Down(Hue.Black.Fade(0.75f), Hue.White.Fade(0.1f), Hue.Black.Fade(0), Hue.Black.Fade(0.1f), Hue.Black.Fade(0.75f)));
+            c.Curvature(window);
         }
         c.MetalFrame(window.Inset(-6), 24, 12);
         c.BothSides(160, _ => c.Gem(149, 70, 10, Hue.Ruby, 4, 0.125f));

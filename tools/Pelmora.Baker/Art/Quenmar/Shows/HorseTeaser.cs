@@ -32,7 +32,7 @@ sealed class HorseTeaser : IRecipe
 
     static void Stardust(SKCanvas c, int frame)
     {
-        c.Glow(0, -115, 190, Look.Night.Fade(0.9f));
+        c.Fill(Shapes.Oval(0, -115, 140, 150), Brush.Soft(Look.Night.Fade(0.85f), 24));
         c.Rays(10, -170, 190 * Rearing(frame) + 1, 14, Hue.Gold, frame / 8f);
         foreach (var (age, dice) in Particles.Stream(14, frame / 9f, seed: 2))
         {

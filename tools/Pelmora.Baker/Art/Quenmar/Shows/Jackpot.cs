@@ -28,8 +28,8 @@ sealed class Jackpot : IRecipe
     static void Sky(SKCanvas c, Frame frame)
     {
         var whole = new SKRect(0, 0, 800, 461);
-        c.Fill(whole, Brush.Radial(400, 250, 480, Hue.Ramp(0xFFD890, 0xE0388A, 0x5A1898, 0x160838)));
-        c.Rays(400, 250, 600, 18, Look.Lamplight.Fade(0.55f), frame.Loop);
+        c.Fill(whole, Brush.Radial(400, 250, 480, Hue.Ramp(0x8AD8FF, 0x4A38D8, 0x2A1078, 0x120630)));
+        c.Rays(400, 250, 600, 18, Hue.Rgb(0xB84AFF).Fade(0.75f), frame.Loop);
         c.Stars(whole, 150, seed: 7, frame.Loop);
         Palace.Skyline(c, 400, 452, 1.02f);
         var dice = new Dice(5);
@@ -43,12 +43,13 @@ sealed class Jackpot : IRecipe
 
     static void Titles(SKCanvas c)
     {
+        var lettering = Look.Blazing with { Slant = 0, Depth = 0.04f, OutlineWidth = 0.09f };
         for (var i = 0; i < TitleFrames; i++)
         {
             var t = i / (float)TitleFrames;
             using var row = c.At(TitleWidth / 2f, (i + 0.5f) * TitleHeight);
-            c.Plaque(Shapes.Around(0, 0, TitleWidth - 2, 66), Hue.Ruby.Mix(Hue.Violet, Ease.Pulse(t)));
-            c.Text("JACKPOT", 0, -3, 76 + 3 * Ease.Pulse(t), Look.Title with { Shine = t, Depth = 0.04f, OutlineWidth = 0.06f });
+            c.Plaque(Shapes.Around(0, 0, TitleWidth - 2, 66), Look.Plum.Mix(Hue.Sapphire, Ease.Pulse(t)));
+            c.Text("JACKPOT", 0, -3, 76 + 3 * Ease.Pulse(t), lettering with { Shine = t });
             c.BothSides(0, _ => c.Twinkle(205, 0, 16 + 10 * Ease.Pulse(t * 2), Hue.Gold, t / 4));
         }
     }
@@ -85,12 +86,11 @@ sealed class Jackpot : IRecipe
     static void Unveiling(SKCanvas c, Frame frame)
     {
         var dice = new Dice(3);
-        for (var i = 0; i < 26; i++)
+        for (var i = 0; i < 14; i++)
         {
             var at = Shapes.Polar(0, 0, dice.Range(0.2f + 0.6f * frame.T, 1), i * 0.382f + frame.T * 0.1f);
-            var colour = Look.Rose.Mix(Hue.Violet, dice.Next()).Fade(1.25f - frame.T);
-            var puff = Brush.Soft(Brush.Ball(colour.Lighten(0.85f), colour.Lighten(0.3f), colour), 3);
-            c.Disc(142 + 36 * at.X, 138 + 88 * at.Y, 30 * (1 - 0.55f * frame.T), puff);
+            var colour = Look.Rose.Mix(Hue.Violet, dice.Next()).Fade(1.35f - frame.T);
+            c.Curl(142 + 34 * at.X, 138 + 84 * at.Y, 38 * (1 - 0.4f * frame.T), colour, dice.Next() + frame.T);
         }
         c.Glitter(new SKRect(30, 24, 192, 252), frame.T, Look.Lamplight, 14, 22);
     }

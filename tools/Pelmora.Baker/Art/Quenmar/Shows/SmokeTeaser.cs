@@ -43,17 +43,17 @@ sealed class SmokeTeaser : IRecipe
         }
     }
 
+    /// <summary>A ring of curls that unwind as they drift outwards.</summary>
     static void Cloud(SKCanvas c, float gathered, float t)
     {
+        const int Curls = 11;
+        using var placed = c.At(Middle, CloudY + 40 * (1 - gathered), gathered);
+        c.Fill(Shapes.Oval(0, 0, 165, 112), Brush.Soft(Brush.Outward(Look.Plum, Hue.Violet.Fade(0.9f), Fumes[^1].Fade(0.6f)), 14));
         var dice = new Dice(6);
-        for (var i = 0; i < 34; i++)
+        for (var i = 0; i < Curls; i++)
         {
-            var outward = i < 20 ? 1 : 0.55f;
-            var at = Shapes.Polar(0, 0, outward * gathered, i * 0.382f + t * 0.25f);
-            var radius = dice.Range(28, 44) * gathered;
-            var colour = Fumes.Sample(0.65f - 0.35f * at.Y + dice.Spread(0.12f));
-            var puff = Brush.Ball(colour.Lighten(0.65f), colour.Fade(0.95f), colour.InShade(0.5f).Fade(0.85f));
-            c.Disc(Middle + 140 * at.X, CloudY + 30 * (1 - gathered) + 84 * at.Y, radius, Brush.Soft(puff, 3));
+            var at = Shapes.Polar(0, 0, 1, i / (float)Curls + t * 0.18f);
+            c.Curl(138 * at.X, 88 * at.Y, dice.Range(38, 50), Fumes.Sample(0.6f - 0.4f * at.Y), i * 0.09f + t);
         }
     }
 

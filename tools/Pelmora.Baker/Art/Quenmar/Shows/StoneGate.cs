@@ -7,7 +7,7 @@ sealed class StoneGate : IRecipe
     const float SealX = 400, SealY = 219, SealRadius = 214, Resolution = 0.6f;
 
     static readonly SKRect Whole = new(0, 0, Width, Height);
-    static readonly SKColor Stone = Hue.Rgb(0x8C7498), Rune = Hue.Rgb(0x5AE8FF);
+    static readonly SKColor Stone = Hue.Rgb(0xB8845C), Rune = Hue.Rgb(0x5AE8FF);
 
     public void Bake(Oven oven)
     {
@@ -61,7 +61,7 @@ sealed class StoneGate : IRecipe
         {
             foreach (var y in (float[])[Course, 5 * Course])
             {
-                c.Moulding(Shapes.Polyline([new(215, y), new(410, y)]), 24);
+                c.Rod(215, y, 410, y, 24);
                 c.Jewel(235, y, 14, Hue.Ruby);
                 c.Bead(310, y, 7, Hue.Gold);
                 c.Bead(370, y, 7, Hue.Gold);
@@ -80,7 +80,7 @@ sealed class StoneGate : IRecipe
         c.Bevel(rim, 4);
         foreach (var (shape, depth) in ((SKPath, float)[])[(Shapes.Circle(0, 0, 168), -4), (Shapes.Star(0, 0, 162, 8, 0.765f), 4)])
         {
-            c.Fill(shape, depth < 0 ? Look.Night.Fade(0.5f) : Stone);
+            c.Fill(shape, depth < 0 ? Look.Plum.Fade(0.85f) : Stone);
             c.Bevel(shape, depth);
         }
         c.Braid(Shapes.Star(0, 0, 140, 8, 0.55f), 3);
@@ -98,14 +98,15 @@ sealed class StoneGate : IRecipe
 
     static void Weather(SKCanvas c, SKRect box, int cracks)
     {
-        c.Mist(box.Inset(-150), Look.Night.Fade(0.5f), 60, seed: 2);
-        c.Mist(box.Inset(-150), Hue.White.Fade(0.25f), 14, seed: 4);
+        c.Mist(box.Inset(-150), Look.Night.Fade(0.4f), 60, seed: 2);
+        c.Mist(box.Inset(-150), Look.Lamplight.Fade(0.16f), 14, seed: 4);
         var dice = new Dice(cracks);
         for (var i = 0; i < cracks; i++)
         {
             var at = dice.Within(box);
             var heading = dice.Spread(70);
-            c.Stroke(Shapes.Polyline(Enumerable.Range(0, 6).Select(_ => at = at.Reach(11, heading + dice.Spread(50)))), Look.Night.Fade(0.6f), 1.6f);
+            var crack = Shapes.Polyline(Enumerable.Range(0, 6).Select(_ => at = at.Reach(11, heading + dice.Spread(50))));
+            c.Stroke(crack, Look.Night.Fade(0.6f), 1.6f);
         }
     }
 
@@ -119,12 +120,14 @@ sealed class StoneGate : IRecipe
         {
             for (var sector = 0; sector < Sectors; sector++)
             {
-                var shard = Shapes.Polygon([Corner(ring, sector), Corner(ring + 1, sector), Corner(ring + 1, sector + 1), Corner(ring, sector + 1)]);
+                var shard = Shapes.Polygon(
+                    [Corner(ring, sector), Corner(ring + 1, sector), Corner(ring + 1, sector + 1), Corner(ring, sector + 1)]);
                 var (x, y) = (shard.TightBounds.MidX, shard.TightBounds.MidY);
                 var dice = new Dice(ring * Sectors + sector);
                 var thrown = flown * dice.Range(0.6f, 1.6f);
                 var drop = flown * (620 * flown - 190);
-                using var flying = c.At(x + (x - SealX) * thrown, y + (y - SealY) * thrown + drop, 1 - 0.8f * flown, dice.Spread(200) * flown);
+                var tumble = dice.Spread(200) * flown;
+                using var flying = c.At(x + (x - SealX) * thrown, y + (y - SealY) * thrown + drop, 1 - 0.8f * flown, tumble);
                 c.Translate(-x, -y);
                 c.ClipRect(Whole);
                 c.ClipPath(shard, antialias: flown > 0);
