@@ -13,7 +13,8 @@ public sealed class DoubleUpTests : IDisposable
 
     GameQuenmar Host => rig.Host;
 
-    (bool Double, bool High, bool Low) Enabled => (Host.m_btnDoubleGame.Button.Enabled, Host.m_btnHigh.Button.Enabled, Host.m_btnLow.Button.Enabled);
+    (bool Double, bool High, bool Low) Enabled =>
+        (Host.m_btnDoubleGame.Button.Enabled, Host.m_btnHigh.Button.Enabled, Host.m_btnLow.Button.Enabled);
 
     [Fact]
     public void StoppingKeepsTheDoubledWinAndShowsTheReelsFor50Ticks()

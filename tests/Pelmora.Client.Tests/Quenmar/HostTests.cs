@@ -155,9 +155,12 @@ public sealed class HostTests
             rig.Main.m_pProbClient.m_spinData.Read(buffer);
             rig.Main.m_pProbClient.AnsMainValues(values[round % values.Length], values[round * 7 % values.Length], true);
             rig.Main.m_pProbClient.m_spinDataRecved = rig.Main.bSpinReel = true;
-            for (int tick = 0; tick < 3000; tick++)
+            for (int tick = 1; tick <= 3000; tick++)
+            {
                 rig.Main.Run(tick % 7 == 0);
-            Assert.Equal(1, rig.Main.EnginFlag | (rig.Main.bSpinReel ? 0 : 1));
+                if (tick == 30)
+                    Assert.Equal(rig.Main.m_pProbClient.m_spinData.Array, rig.Main.Array);
+            }
         }
     }
 }

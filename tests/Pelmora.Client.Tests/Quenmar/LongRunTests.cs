@@ -56,7 +56,8 @@ public sealed class LongRunTests
 
         int tickets = rig.Client.Account.Gift - gifts;
         Assert.True(tickets > 0);
-        Assert.Equal((rig.Server.Credit, rig.Server.Gift, rig.Client.Account.Gift), (main.dispCredit, main.dispSave, UserInfo.Manager.gift));
+        Assert.Equal((rig.Server.Credit, rig.Server.Gift), (main.dispCredit, main.dispSave));
+        Assert.Equal(rig.Client.Account.Gift, UserInfo.Manager.gift);
         Assert.Equal(Credit - rig.Server.Staked + rig.Server.Paid, main.Credit + main.Save + tickets * QuenmarMachine.TicketValue);
     }
 
@@ -74,7 +75,8 @@ public sealed class LongRunTests
         seen.UnionWith([$"show {main.ActionState}", $"series {main.Seriescount}", $"teaser {main.SmokeCount[0]}"]);
         if (main.DouFlag == 1)
             seen.Add(main.DBCount1 > 600 ? "finale" : $"cards {main.nRand}");
+        string move = main.FeverStop == 1 ? "closes" : main.LockRand == 1 ? "bursts" : "opens";
         if (main.CurttenOpen > 100 && main.FeverTime + main.FeverStop > 0)
-            seen.Add($"{(main.CurttenFlag == 1 ? "curtain" : "rock")} {(main.FeverStop == 1 ? "closes" : main.LockRand == 1 ? "bursts" : "opens")}");
+            seen.Add($"{(main.CurttenFlag == 1 ? "curtain" : "rock")} {move}");
     }
 }

@@ -11,7 +11,7 @@ namespace Pelmora.Client.Tests.Quenmar;
 /// <summary>One live Quenmar machine that runs exactly one tick a frame. What it draws and plays is read by name and number.</summary>
 sealed class QuenmarRig : IDisposable
 {
-    static readonly SoundClip Endless = new("endless", new byte[2]);
+    static readonly SoundClip Blip = new("blip", new byte[2]);
 
     public QuenmarRig(MachineKind kind = MachineKind.Quenmar, int credit = 1000, int save = 0, int seed = 1)
     {
@@ -52,8 +52,6 @@ sealed class QuenmarRig : IDisposable
 
     public bool Shows(string name) => Main.m_Parent.Children.Any(item => item.Active && item.Name == name);
 
-    public string[] DrawnLike(string prefix) => [.. Drawn.Select(image => image.Name).Where(name => name.StartsWith(prefix))];
-
     public int Requests(int id) => Client.Server.Requests.Count(request => request.Id == id);
 
     /// <summary>The clips that an action starts when none is playing.</summary>
@@ -63,8 +61,8 @@ sealed class QuenmarRig : IDisposable
         for (int clip = 0; clip < bank.Length; clip++)
         {
             bank[clip].Stop();
-            if (bank[clip].Clip != Endless)
-                bank[clip] = SoundManager.CreateSource(Main.m_Parent, Endless);
+            if (bank[clip].Clip != Blip)
+                bank[clip] = SoundManager.CreateSource(Main.m_Parent, Blip);
         }
 
         // One sample lasts for as long as the clock stands still.

@@ -80,7 +80,7 @@ public sealed class ShowTests : IDisposable
         Main.jpState = 0;
         string[][] ticks = Record(Main.HighWin, 360, name => name.StartsWith("gun") || name.StartsWith("light"));
 
-        Assert.Equal((string[][])[["gun_02"], ["gun_19"], []], [ticks[1], ticks[270], ticks[271]]);
+        Assert.Equal(["gun_02", "gun_19", ""], At(ticks, 1, 270, 271));
         Assert.Equal(
             [1, 2, 3, 4, 5, 6, 7, 8, 9, 10, 11, 9, 10, 11, 11, 9, 10, 11],
             Enumerable.Range(0, 18).Select(step => int.Parse(ticks[272 + 5 * step][1][^2..])));
@@ -138,29 +138,31 @@ public sealed class ShowTests : IDisposable
     {
         Main.FeverTime = 1;
         string[][] curtain = Record(Main.CurttenOpenFun, 131, name => name.StartsWith("textile_L"));
-        Assert.Equal("1 2 8 8 7 2 ", string.Join(' ', ((int[])[10, 11, 71, 100, 101, 130, 131]).Select(t => curtain[t].FirstOrDefault()?[^1..])));
+        Assert.Equal(
+            ["textile_L_1", "textile_L_2", "textile_L_8", "textile_L_8", "textile_L_7", "textile_L_2", ""],
+            At(curtain, 10, 11, 71, 100, 101, 130, 131));
 
         Main.CurttenOpen = Main.CurttenDelay = 0;
         Main.LockRand = 1;
         string[][] rock = Record(Main.RockLockFun, 1000, name => name.StartsWith("ston") || name.StartsWith("key"));
-        Assert.Equal(
-            ["ston0019", "ston0014", "ston0014 key&lock0015", "ston0014 key&lock0008", "ston0014", "ston0014 key&lock0008", "ston_bomb0001"],
-            ((int[])[200, 248, 249, 849, 860, 861, 1000]).Select(t => string.Join(' ', rock[t])));
+        Assert.Equal(["ston0019", "ston0014", "ston0014 key&lock0015"], At(rock, 200, 248, 249));
+        Assert.Equal(["ston0014 key&lock0008", "ston0014", "ston0014 key&lock0008", "ston_bomb0001"], At(rock, 849, 860, 861, 1000));
     }
 
     [Fact]
     public void TheTeasersLoop()
     {
         string[][] smoke = Record(Main.QuenmarEffect, 201, name => name.StartsWith("f_"));
-        Assert.Equal((string[][])[["f_21"], ["f_01"], [], ["f_01"], ["f_02"]], [smoke[96], smoke[196], smoke[197], smoke[198], smoke[201]]);
+        Assert.Equal(["f_21", "f_01", "", "f_01", "f_02"], At(smoke, 96, 196, 197, 198, 201));
 
         string[][] carpet = Record(Main.YangEffect, 167, name => name.StartsWith("yang"));
-        Assert.Equal((string[][])[["yang0005"], ["yang0059"], ["yang0004"], ["yang0005"]], [carpet[1], carpet[165], carpet[166], carpet[167]]);
+        Assert.Equal(["yang0005", "yang0059", "yang0004", "yang0005"], At(carpet, 1, 165, 166, 167));
 
         string[][] horse = Record(Main.HorseEffect, 846, name => name.StartsWith("horse"));
-        Assert.Equal((string[][])[["horse0008"], ["horse0175"], [], ["horse0007"]], [horse[1], horse[840], horse[841], horse[846]]);
+        Assert.Equal(["horse0008", "horse0175", "", "horse0007"], At(horse, 1, 840, 841, 846));
 
-        (int Frame, int Win, int[] Clips)[] sounds = [(82, 0, [24]), (92, 0, [25]), (117, 0, []), (118, 0, [24]), (164, 0, [26]), (118, 1, [])];
+        (int Frame, int Win, int[] Clips)[] sounds =
+            [(82, 0, [24]), (92, 0, [25]), (117, 0, []), (118, 0, [24]), (164, 0, [26]), (118, 1, [])];
         Assert.All(sounds, test =>
         {
             (Main.SmogCount2, Main.SmogState2, Main.WinSum, Main.Count4) = (1, test.Frame, test.Win, Main.AddCount4);
@@ -169,6 +171,8 @@ public sealed class ShowTests : IDisposable
     }
 
     public void Dispose() => rig.Dispose();
+
+    static IEnumerable<string> At(string[][] record, params int[] ticks) => ticks.Select(tick => string.Join(' ', record[tick]));
 
     /// <summary>The chosen pictures of each tick of a routine, indexed from 1.</summary>
     string[][] Record(Action routine, int ticks, Func<string, bool> chosen) =>

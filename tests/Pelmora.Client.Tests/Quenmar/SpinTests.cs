@@ -40,7 +40,7 @@ public sealed class SpinTests
         Assert.True(main.bSpinReel);
         rig.Tick();
         Assert.False(main.bSpinReel);
-        Assert.Equal([QuenmarMachine.SpinEnd, QuenmarMachine.GameFin], rig.Client.Server.Requests.TakeLast(2).Select(request => request.Id));
+        Assert.Equal([QuenmarMachine.SpinEnd, QuenmarMachine.GameFin], rig.Client.Server.Requests[^2..].Select(sent => sent.Id));
     }
 
     [Fact]
@@ -88,8 +88,8 @@ public sealed class SpinTests
     public void ARefusedTicketIsShownFor100TicksAndThenLetsPlayGoOn()
     {
         using var rig = new QuenmarRig(save: 5000);
-        rig.Server.Gift = 0;
-        rig.Client.Server.AnswerWith(QuenmarMachine.TicketOut, HostTests.Answer(QuenmarMachine.TicketOut).I32(1000).I32(5000).Bool(false).I32(3));
+        Practice.Message refusal = HostTests.Answer(QuenmarMachine.TicketOut).I32(1000).I32(5000).Bool(false).I32(3);
+        rig.Client.Server.AnswerWith(QuenmarMachine.TicketOut, refusal);
         rig.Host.SetAutoStart(true);
         rig.TickUntil(() => rig.Shows("gift-ment"));
         Assert.False(rig.Main.bSpinReel);

@@ -8,8 +8,8 @@ sealed class Dealer(Random random, int bet)
     const int FeverLength = 5, ShowcaseFeverLength = 2, ArtSets = 3;
     const int JackpotSeed = 50_000, JackpotStep = 10;
 
-    /// <summary>The strips are generous, so only one paying draw in this many is kept.</summary>
-    const int KeptWins = 7;
+    /// <summary>About what a fever chance is worth, in bets.</summary>
+    const int FeverWorth = 100;
 
     static readonly int[] Multipliers = [1, 2, 3, 5, 10];
     static readonly string[] TeasedRows = ["CCCC", "OOQO", "WWWW", "BBBW", "TTTB", "SWSS", "777O", "111W", "W222"];
@@ -23,7 +23,8 @@ sealed class Dealer(Random random, int bet)
     public int FreeSpins { get; private set; }
 
     /// <summary>The reels as they stand between two spins.</summary>
-    public Outcome Resting => new(fever?.StripSet ?? Strips.NormalSet, stops) { Fever = fever, FeverSpins = FreeSpins, JackpotPoints = jackpot };
+    public Outcome Resting =>
+        new(fever?.StripSet ?? Strips.NormalSet, stops) { Fever = fever, FeverSpins = FreeSpins, JackpotPoints = jackpot };
 
     /// <summary>Makes the showcase go on from the spin of that name.</summary>
     public void Cue(string name) => showcaseIndex = Plan.Showcase.Index().First(entry => entry.Item.Name == name).Index;
@@ -50,9 +51,9 @@ sealed class Dealer(Random random, int bet)
         return random.Next(20_000) switch
         {
             0 => [new(Row: Plan.JackpotRow) { Line = line, Fire = true }],
-            < 3 => [new(Row: Plan.JackpotRow) { Line = line }],
-            < 40 => [new(Row: Plan.ChanceRow) { Line = line }],
-            < 200 => Plan.Teased(random.Next(Teaser.Smoke, Teaser.Carpet + 1), new(Row: random.GetItems(TeasedRows, 1)[0]) { Line = line }),
+            1 => [new(Row: Plan.JackpotRow) { Line = line }],
+            < 22 => [new(Row: Plan.ChanceRow) { Line = line }],
+            < 120 => Plan.Teased(random.Next(Teaser.Smoke, Teaser.Carpet + 1), new(Row: random.GetItems(TeasedRows, 1)[0]) { Line = line }),
             < 600 => [new() { Series = random.Next(1, Multipliers.Length) }],
             _ => [new()],
         };
@@ -102,13 +103,14 @@ sealed class Dealer(Random random, int bet)
         return new(style, bars ? Strips.BarSet : Strips.ColourSet, line, drawn);
     }
 
+    /// <summary>The strips alone would pay several times the bet, so the more a draw is worth, the more rarely it is kept.</summary>
     int[] DrawStops(bool loses)
     {
         while (true)
         {
             int[] drawn = RandomStops();
-            bool pays = Rows(Strips.NormalSet, drawn).Any(row => Reels.Pay(row) > 0 || Reels.Wilds(row) == 3);
-            if (!pays || (!loses && random.Next(KeptWins) == 0))
+            int worth = Rows(Strips.NormalSet, drawn).Sum(row => Reels.Pay(row) + (Reels.Wilds(row) == 3 ? FeverWorth : 0));
+            if (worth == 0 || (!loses && random.Next(worth + 3) == 0))
                 return drawn;
         }
     }

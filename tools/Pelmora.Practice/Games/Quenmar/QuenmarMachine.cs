@@ -2,7 +2,7 @@ using Pelmora.Client.Games.Quenmar;
 
 namespace Pelmora.Practice.Quenmar;
 
-/// <summary>A Quenmar machine of either edition. Its gift counter is the save bank, which a win reaches when its spin is finished.</summary>
+/// <summary>A Quenmar machine of either edition. Its gift counter is the save bank, which a win reaches after its spin.</summary>
 public sealed class QuenmarMachine : Machine
 {
     public const int InitSlot = 23, CreditIn = 24, SpinStart = 25, SpinEnd = 26, TicketOut = 27;
@@ -151,8 +151,12 @@ public sealed class QuenmarMachine : Machine
         AnnounceScore(win, kind, eventKind, outcome.BestLine, Reels.Numbers(row));
     }
 
-    static int EventOf(Outcome outcome) =>
-        outcome.Plan.Fire ? FireEvent : outcome.Plan.Teaser == Teaser.None ? NoEvent : FirstTeaserEvent + outcome.Plan.Teaser - Teaser.Smoke;
+    static int EventOf(Outcome outcome) => outcome.Plan switch
+    {
+        { Fire: true } => FireEvent,
+        { Teaser: Teaser.None } => NoEvent,
+        var plan => FirstTeaserEvent + plan.Teaser - Teaser.Smoke,
+    };
 
     bool PayTicket()
     {

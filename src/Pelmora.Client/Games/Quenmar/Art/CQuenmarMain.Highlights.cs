@@ -31,9 +31,11 @@ public sealed partial class CQuenmarMain
             Add(new(image, RECT.CreateXSeqArray(frames, width, height, 0, 0), ticks, grid) { CarriesOver = carries });
 
         // Four frames of the Quenmar symbol, then three of the wider fruit it turns into.
-        Highlight IntoFruit(CX2DSprite? image, int width) =>
-            Add(new(image, [.. RECT.CreateXSeqArray(4, 150, 150, 0, 0), .. Enumerable.Range(0, 3).Select(k => new RECT(600 + 180 * k, 0, width, 150))],
-                10, PlainGrid));
+        Highlight IntoFruit(CX2DSprite? image, int width)
+        {
+            RECT[] fruit = [new(600, 0, width, 150), new(780, 0, width, 150), new(960, 0, width, 150)];
+            return Add(new(image, [.. RECT.CreateXSeqArray(4, 150, 150, 0, 0), .. fruit], 10, PlainGrid));
+        }
 
         FamilyArt Bar(CX2DSprite? big, CX2DSprite? image, CX2DSprite? substitute) =>
             new(big, BigBar, Strip(image, 15, 5, BarGrid, 160, 160), Strip(substitute, 19, 5, BarGrid, 160, 160));
@@ -127,7 +129,12 @@ public sealed partial class CQuenmarMain
         public Highlight? Four { get; init; }
         public Highlight? WithQuenmar { get; init; }
 
-        public Highlight For(PatternKind kind) =>
-            kind switch { PatternKind.Pair => Pair, PatternKind.Four => Four, PatternKind.ThreePlusQuenmar => WithQuenmar, _ => null } ?? Usual;
+        public Highlight For(PatternKind kind) => kind switch
+        {
+            PatternKind.Pair => Pair ?? Usual,
+            PatternKind.Four => Four ?? Usual,
+            PatternKind.ThreePlusQuenmar => WithQuenmar ?? Usual,
+            _ => Usual,
+        };
     }
 }

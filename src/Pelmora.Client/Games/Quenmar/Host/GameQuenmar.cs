@@ -80,7 +80,7 @@ public abstract class GameQuenmar : FixedStepGame
                 UserInfo.Manager.gift = buffer.ReadInt32();
                 client.AnsTicketOut(valid);
                 break;
-            case eSYNCPACKET.PKTID_QUENMAR_DOUBLEGAMESTART:
+            case eSYNCPACKET.PKTID_QUENMAR_DOUBLEGAMESTART when m_pMain.DouFlag > 0:
                 DoubleGameStart();
                 break;
             case eSYNCPACKET.PKTID_QUENMAR_DOUBLEGAMEHIGHLOW:

@@ -46,7 +46,7 @@ public sealed partial class CQuenmarMain
         ClearSpinCounters();
         QuenmarMainInit();
         EngineInit();
-        EffetFlag = DBCount1 = FeverStopFlag = RockFlag = 0;
+        EffetFlag = FeverStopFlag = RockFlag = TicketFlag = GiftNo = 0;
         bSpinReel = m_bReelMove = false;
         StopAllClips();
     }
@@ -115,6 +115,7 @@ public sealed partial class CQuenmarMain
 
     void RunFeverOrEndSpin()
     {
+        // A double-up stands in for the count-up, so a fever show may follow either.
         bool nothingToCount = MoveCount == SettledAt && ReelsSettled && (WinSum == 0 || !HasPrize);
         bool presented = DiscountTurn > CountHoldTicks || nothingToCount || ReturnedFromDoubleUp;
         if (FeverStopFlag == 1 && presented)
@@ -131,7 +132,7 @@ public sealed partial class CQuenmarMain
             else
                 RockLockFun();
         }
-        else if (MoveCount > SettledAt && ReelsSettled && FeverStopFlag == 0 && FeverTime == 0 && (EffetFlag == 0 || ReturnedFromDoubleUp))
+        else if (MoveCount > SettledAt && ReelsSettled && FeverStopFlag == 0 && FeverTime == 0 && !ReturningFromDoubleUp)
         {
             CloseSpin();
         }

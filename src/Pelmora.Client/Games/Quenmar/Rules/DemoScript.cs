@@ -43,7 +43,10 @@ public static class DemoScript
         new(26, 26) { Stops = [7, 4, 4, 18], Wins = [0, 0, 0] },
         new(27, 27) { Stops = [7, 18, 16, 11], Wins = [0, 0, 20000] },
         new(28, 32) { Teaser = Teaser.Carpet },
-        new(33, 33) { Stops = [1, 2, 1, 4], Wins = [0, 0, 0], BottomFree = 32, SumState = 32, FeverTime = 1, StoppedClips = [Clips.Carpet] },
+        new(33, 33)
+        {
+            Stops = [1, 2, 1, 4], Wins = [0, 0, 0], BottomFree = 32, SumState = 32, FeverTime = 1, StoppedClips = [Clips.Carpet],
+        },
         new(34, 34) { Stops = [2, 2, 3, 2], Wins = [2000, 64000, 2000], StripSet = Strips.BarSet },
         new(35, 35) { Stops = [0, 10, 10, 11], Wins = [0, 0, 0], StripSet = Strips.NormalSet, FeverSpinNumber = 10 },
         new(36, 46) { FeverSpinNumber = 0 },

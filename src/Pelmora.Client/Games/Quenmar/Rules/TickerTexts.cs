@@ -12,7 +12,7 @@ public static class TickerTexts
     /// <summary>Four Quenmar symbols on the top, bottom and centre line of the normal strips.</summary>
     static readonly int[][] JackpotStops = [[22, 0, 22, 0], [1, 2, 1, 2], [0, 1, 0, 1]];
 
-    /// <summary>Whose text wins: pattern codes, and between them the two-digit markers of a four that a later code may have replaced.</summary>
+    /// <summary>Whose text wins: pattern codes, and the two-digit markers of a four whose code may since have been replaced.</summary>
     static readonly int[] Precedence =
     [
         824, 825, 924, 925, 1024, 1025, 725, 71, 625, 724, 61, 525, 624, 51,
