@@ -17,7 +17,7 @@ public sealed partial class OstravelMachine
     readonly Queue<OstravelOutcome> round = new();
 
     IEnumerator<OstravelOutcome[]>? rounds;
-    int[] stops = [21, 9, 31, 34];
+    int[] stops = [21, 32, 21, 6];
     bool playing;
 
     // The high prize that is running: the event announced for it, and what it has paid so far.
