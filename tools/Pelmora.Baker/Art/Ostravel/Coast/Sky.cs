@@ -21,24 +21,24 @@ sealed class Sky : IRecipe
         coast.Picture("bg_clear", 8, 8, _ => { });
         coast.Picture("bg_night", Layout.Width, 600, c => c.Fill(SKRect.Create(-8, 0, Layout.Width + 16, 600), Night), 0.25f);
         coast.Picture("bg_sky", Layout.Width, Layout.Horizon, DrawDaylight, 0.5f);
-        coast.Picture("bg_cumulus", BankWidth, 200, c => Cumulus(c, BankWidth, 200, FairCloud), 0.625f);
-        coast.Picture("bg_ceiling", BankWidth, 240, c => Ceiling(c, BankWidth, 240, StormCloud), 0.625f);
+        coast.Picture("bg_cumulus", BankWidth, 200, c => Cumulus(c, BankWidth, 200), 0.625f);
+        coast.Picture("bg_ceiling", BankWidth, 240, c => Ceiling(c, BankWidth, 240), 0.625f);
     }
 
     /// <summary>Towers of cloud that stand on the lower edge, lit from the upper left.</summary>
-    public static void Cumulus(SKCanvas canvas, int width, int height, SKColor[] ramp)
+    public static void Cumulus(SKCanvas canvas, int width, int height)
     {
         var towers = new Turbulence(12, PeriodX: 5);
-        Clouds.Bank(canvas, width, height, seed: 3, grain: 96, towardLight: new SKPoint(-0.6f, -0.8f), ramp,
+        Clouds.Bank(canvas, width, height, seed: 3, grain: 96, towardLight: new SKPoint(-0.6f, -0.8f), FairCloud,
             cover: (x, y) => (y / height - 0.6f + 0.62f * towers.Smooth(x / width * 5, 0.4f)) * 0.9f - Step(y, 40, 0) * 0.4f,
             opacity: y => Step(y, height + 25, height - 90));
     }
 
     /// <summary>A torn storm front that hangs from the upper edge, lit from below.</summary>
-    public static void Ceiling(SKCanvas canvas, int width, int height, SKColor[] ramp)
+    public static void Ceiling(SKCanvas canvas, int width, int height)
     {
         var rags = new Turbulence(5, PeriodX: 4);
-        Clouds.Bank(canvas, width, height, seed: 8, grain: 128, towardLight: new SKPoint(-0.45f, 0.9f), ramp,
+        Clouds.Bank(canvas, width, height, seed: 8, grain: 128, towardLight: new SKPoint(-0.45f, 0.9f), StormCloud,
             cover: (x, y) => (0.42f - y / height) * 0.6f + 0.24f * rags.Rough(x / width * 4, y / 70, octaves: 2) - Step(y, height - 50, height) * 0.4f,
             opacity: _ => 1);
     }
