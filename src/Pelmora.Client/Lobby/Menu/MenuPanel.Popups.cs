@@ -70,6 +70,8 @@ public sealed partial class MenuPanel
         Manager = this;
         if (!IsOpen)
         {
+            // The quit popup can be open without the menu, and its closing must not count as the inquiry's.
+            allpopupclose();
             isChildOpen = true;
             moveTween.Stop();
             Owner.Active = true;

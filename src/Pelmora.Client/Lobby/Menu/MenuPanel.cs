@@ -119,6 +119,11 @@ public sealed partial class MenuPanel : Component
 
     public void SetRotate() => SceneGame.Manager.ButtonRotate();
 
+    // A charge or a pay-out usually arrives while the menu is still open.
+    protected override void OnEnable() => UserInfo.updateEvent += UpdateMoney;
+
+    protected override void OnDisable() => UserInfo.updateEvent -= UpdateMoney;
+
     protected override void OnDestroy() => Manager = null;
 
     static Side? SideFor(int deck) => deck switch
