@@ -61,7 +61,7 @@ public sealed class LongRunTests
         Assert.Equal(Credit - rig.Server.Staked + rig.Server.Paid, main.Credit + main.Save + tickets * QuenmarMachine.TicketValue);
     }
 
-    /// <summary>The server has a pay table of its own: it must pay exactly the lines on which the client finds a pattern.</summary>
+    /// <summary>The server has strips and a pay table of its own: it must pay exactly the lines on which the client finds a pattern.</summary>
     static void AssertLinesAgree(CQuenmarMain main) => Assert.All(Enum.GetValues<Line>(), line =>
     {
         Row row = Strips.RowOf(main.ReelValue, main.Array, line);

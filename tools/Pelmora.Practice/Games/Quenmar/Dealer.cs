@@ -1,12 +1,10 @@
-using Pelmora.Client.Games.Quenmar;
-
 namespace Pelmora.Practice.Quenmar;
 
 /// <summary>Decides the spins of one machine, and keeps what lasts from one to the next: a teaser's run, a fever and the jackpot.</summary>
 sealed class Dealer(Random random, int bet)
 {
     const int FeverLength = 5, ShowcaseFeverLength = 2, ArtSets = 3;
-    const int JackpotSeed = 50_000, JackpotStep = 10;
+    const int JackpotSeed = 50_000, JackpotStep = 1;
 
     /// <summary>About what a fever chance is worth, in bets.</summary>
     const int FeverWorth = 100;
@@ -24,7 +22,7 @@ sealed class Dealer(Random random, int bet)
 
     /// <summary>The reels as they stand between two spins.</summary>
     public Outcome Resting =>
-        new(fever?.StripSet ?? Strips.NormalSet, stops) { Fever = fever, FeverSpins = FreeSpins, JackpotPoints = jackpot };
+        new(fever?.StripSet ?? Reels.Normal, stops) { Fever = fever, FeverSpins = FreeSpins, JackpotPoints = jackpot };
 
     /// <summary>Makes the showcase go on from the spin of that name.</summary>
     public void Cue(string name) => showcaseIndex = Plan.Showcase.Index().First(entry => entry.Item.Name == name).Index;
@@ -47,13 +45,13 @@ sealed class Dealer(Random random, int bet)
 
     Plan[] DrawPlans()
     {
-        int line = random.Next(Strips.Lines);
+        int line = random.Next(Reels.Lines);
         return random.Next(20_000) switch
         {
             0 => [new(Row: Plan.JackpotRow) { Line = line, Fire = true }],
             1 => [new(Row: Plan.JackpotRow) { Line = line }],
             < 22 => [new(Row: Plan.ChanceRow) { Line = line }],
-            < 120 => Plan.Teased(random.Next(Teaser.Smoke, Teaser.Carpet + 1), new(Row: random.GetItems(TeasedRows, 1)[0]) { Line = line }),
+            < 120 => Plan.Teased(random.Next(Plan.Smoke, Plan.Carpet + 1), new(Row: random.GetItems(TeasedRows, 1)[0]) { Line = line }),
             < 600 => [new() { Series = random.Next(1, Multipliers.Length) }],
             _ => [new()],
         };
@@ -63,7 +61,7 @@ sealed class Dealer(Random random, int bet)
     {
         jackpot += JackpotStep;
         int[] drawn = plan.Row is { } row ? Reels.StopsFor(row, plan.Line) : DrawStops(plan.Loses);
-        int[] wins = Wins(Strips.NormalSet, drawn, Multipliers[plan.Series]);
+        int[] wins = Wins(Reels.Normal, drawn, Multipliers[plan.Series]);
         if (plan.Fire)
         {
             wins[plan.Line] += jackpot - jackpot % bet;
@@ -73,7 +71,7 @@ sealed class Dealer(Random random, int bet)
         Fever? chance = FeverChance(plan, drawn);
         if (chance is { Style: not FeverStyle.ShutRock })
             (fever, FreeSpins) = (chance, showcase ? ShowcaseFeverLength : FeverLength);
-        return new(Strips.NormalSet, drawn) { Plan = plan, Wins = wins, Fever = chance };
+        return new(Reels.Normal, drawn) { Plan = plan, Wins = wins, Fever = chance };
     }
 
     Outcome DealFree(Fever running)
@@ -95,12 +93,12 @@ sealed class Dealer(Random random, int bet)
 
     Fever? FeverChance(Plan plan, int[] drawn)
     {
-        int line = Array.FindIndex(Rows(Strips.NormalSet, drawn), row => Reels.Wilds(row) == 3);
+        int line = Array.FindIndex(Rows(Reels.Normal, drawn), row => Reels.Wilds(row) == 3);
         if (line < 0)
             return null;
 
         (FeverStyle style, bool bars) = plan.Fever ?? (random.GetItems(Enum.GetValues<FeverStyle>(), 1)[0], random.Next(3) == 0);
-        return new(style, bars ? Strips.BarSet : Strips.ColourSet, line, drawn);
+        return new(style, bars ? Reels.Bars : Reels.Colours, line, drawn);
     }
 
     /// <summary>The strips alone would pay several times the bet, so the more a draw is worth, the more rarely it is kept.</summary>
@@ -109,15 +107,15 @@ sealed class Dealer(Random random, int bet)
         while (true)
         {
             int[] drawn = RandomStops();
-            int worth = Rows(Strips.NormalSet, drawn).Sum(row => Reels.Pay(row) + (Reels.Wilds(row) == 3 ? FeverWorth : 0));
+            int worth = Rows(Reels.Normal, drawn).Sum(row => Reels.Pay(row) + (Reels.Wilds(row) == 3 ? FeverWorth : 0));
             if (worth == 0 || (!loses && random.Next(worth + 3) == 0))
                 return drawn;
         }
     }
 
-    int[] RandomStops() => [.. Enumerable.Range(0, Strips.Reels).Select(_ => random.Next(Strips.Length))];
+    int[] RandomStops() => [.. Enumerable.Range(0, Reels.Count).Select(_ => random.Next(Reels.Length))];
 
     int[] Wins(int set, int[] drawn, int multiplier) => [.. Rows(set, drawn).Select(row => Reels.Pay(row) * bet * multiplier)];
 
-    static string[] Rows(int set, int[] drawn) => [.. Enumerable.Range(0, Strips.Lines).Select(line => Reels.Row(set, drawn, line))];
+    static string[] Rows(int set, int[] drawn) => [.. Enumerable.Range(0, Reels.Lines).Select(line => Reels.Row(set, drawn, line))];
 }

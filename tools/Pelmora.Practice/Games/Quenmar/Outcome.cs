@@ -1,15 +1,13 @@
-using Pelmora.Client.Games.Quenmar;
-
 namespace Pelmora.Practice.Quenmar;
 
 /// <summary>One spin, as the client is told it.</summary>
 sealed record Outcome(int StripSet, int[] Stops)
 {
-    const int FireJackpot = 250;
+    const int MaxStake = 500, BigWin = 2000, FireJackpot = 250, FirstFeverSpin = 10;
 
     public Plan Plan { get; init; } = new();
 
-    public int[] Wins { get; init; } = new int[Strips.Lines];
+    public int[] Wins { get; init; } = new int[Reels.Lines];
 
     public int SaveBefore { get; init; }
 
@@ -29,59 +27,55 @@ sealed record Outcome(int StripSet, int[] Stops)
 
     public int BestLine => Array.IndexOf(Wins, Wins.Max());
 
-    public bool InFever => StripSet != Strips.NormalSet;
+    public bool InFever => StripSet != Reels.Normal;
 
     public bool OffersFever => Fever is not null && !InFever;
 
-    public bool MayBeStaked => Total is > 0 and <= CQuenmarMain.MaxStake && Fever is null && Plan.TeasedSpins == 0;
+    public bool MayBeStaked => Total is > 0 and <= MaxStake && Fever is null && Plan.TeasedSpins == 0;
 
     public Message Write(Message message)
     {
-        sQUENMAR_SPIN_DATA data = ToRecord();
-        for (int field = 0; field < sQUENMAR_SPIN_DATA.Length; field++)
-            message.I32(data[field]);
-        return message;
-    }
-
-    sQUENMAR_SPIN_DATA ToRecord()
-    {
-        var data = new sQUENMAR_SPIN_DATA
-        {
-            WinSum = Total,
-            WinState = BestLine == (int)Line.Centre && Wins[BestLine] >= CQuenmarMain.BigWin ? CQuenmarMain.CentreWinState : 0,
-            WinSumNod = MayBeStaked ? Total : 0,
-            DataValue = MayBeStaked ? 0 : 1,
-            nRand = ArtSet,
-            imsiSave = SaveBefore,
-            ReelValue = StripSet,
-            Seriescount = Plan.Series,
-            FeverSpin = FeverSpins,
-            FeverStop = EndsFever ? 1 : 0,
-            QuenmarFever = InFever ? 1 : 0,
-            jackValue = Plan.Fire ? FireJackpot : 0,
-            jackpottrue = Plan.Fire ? 1 : 0,
-            imsijppointwin = JackpotPoints,
-            FireCount = Plan.TeasedSpins,
-            FireValue = Plan.TeasedSpins > 0 ? 1 : 0,
-        };
-        Stops.CopyTo(data.Array, 0);
-        Wins.CopyTo(data.Win, 0);
-        data.SmokeCount[0] = Plan.Teaser;
-        if (Fever is null)
-            return data;
-
-        int[] before = Fever.StopsBefore;
-        (data.imsiArray0, data.imsiArray1, data.imsiArray2, data.imsiArray3) = (before[0], before[1], before[2], before[3]);
-        data.QuenmarSumState = Fever.Kind;
-        data.CurttenFlag = Fever.Style == FeverStyle.Curtain ? 1 : 0;
-        data.LockRand = Fever.Style == FeverStyle.ShutRock ? 1 : 0;
-        if (OffersFever)
-        {
-            data.Free[Fever.Line] = Fever.Kind;
-            (data.FeverTime, data.EventFlag, data.ImsiFeverSpin) = (1, Fever.Line + 1, CQuenmarMain.FirstFeverSpin);
-        }
-
-        return data;
+        int chanceLine = OffersFever ? Fever!.Line : -1;
+        int[] record =
+        [
+            .. Stops, // Array
+            .. Wins, // Win
+            .. Enumerable.Range(0, Reels.Lines).Select(line => line == chanceLine ? Fever!.Kind : 0), // Free
+            Plan.Teaser, // SmokeCount
+            Total, // WinSum
+            BestLine == 1 && Wins[1] >= BigWin ? 2 : 0, // WinState
+            MayBeStaked ? Total : 0, // WinSumNod
+            0, // RateScore
+            SaveBefore, // imsiSave
+            0, // Allbarrand
+            FeverSpins, // FeverSpin
+            OffersFever ? FirstFeverSpin : 0, // ImsiFeverSpin
+            0, // FeverSpinStart
+            OffersFever ? 1 : 0, // FeverTime
+            0, // QuenmarFeverState
+            EndsFever ? 1 : 0, // FeverStop
+            .. Fever?.StopsBefore ?? Stops, // imsiArray0 to imsiArray3
+            ArtSet, // nRand
+            Fever?.Style == FeverStyle.ShutRock ? 1 : 0, // LockRand
+            0, 0, // ReelRand, WinCount
+            Fever?.Style == FeverStyle.Curtain ? 1 : 0, // CurttenFlag
+            chanceLine + 1, // EventFlag
+            Plan.Fire ? FireJackpot : 0, // jackValue
+            InFever ? 1 : 0, // QuenmarFever
+            Fever?.Kind ?? 0, // QuenmarSumState
+            0, // LockRandState
+            MayBeStaked ? 0 : 1, // DataValue
+            StripSet, // ReelValue
+            Plan.Series, // Seriescount
+            0, 0, 0, // FeverStartFlag, WinHave, WinHaveFlag
+            Plan.Fire ? 1 : 0, // jackpottrue
+            JackpotPoints, // imsijppointwin
+            0, 0, // FireState, FireCase
+            Plan.TeasedSpins, // FireCount
+            Plan.TeasedSpins > 0 ? 1 : 0, // FireValue
+            0, // ImsiWinHave
+        ];
+        return record.Aggregate(message, (written, field) => written.I32(field));
     }
 }
 
@@ -89,5 +83,5 @@ sealed record Outcome(int StripSet, int[] Stops)
 /// <param name="StopsBefore">What the normal strips show again afterwards.</param>
 sealed record Fever(FeverStyle Style, int StripSet, int Line, int[] StopsBefore)
 {
-    public int Kind => (StripSet == Strips.BarSet ? 30 : 20) + Line;
+    public int Kind => (StripSet == Reels.Bars ? 30 : 20) + Line;
 }

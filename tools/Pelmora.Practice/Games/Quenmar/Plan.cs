@@ -1,5 +1,3 @@
-using static Pelmora.Client.Games.Quenmar.Teaser;
-
 namespace Pelmora.Practice.Quenmar;
 
 public enum FeverStyle { Curtain, Rock, ShutRock }
@@ -9,6 +7,8 @@ public enum FeverStyle { Curtain, Rock, ShutRock }
 /// <param name="Row">The symbols of <see cref="Line"/>.</param>
 public sealed record Plan(string Name = "", string? Row = null)
 {
+    public const int Smoke = 1, Horse = 2, Carpet = 3;
+
     /// <summary>Three Quenmar symbols on a line are the chance of a fever.</summary>
     public const string ChanceRow = "QQQW";
     public const string JackpotRow = "QQQQ";

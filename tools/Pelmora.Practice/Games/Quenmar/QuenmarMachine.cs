@@ -1,5 +1,3 @@
-using Pelmora.Client.Games.Quenmar;
-
 namespace Pelmora.Practice.Quenmar;
 
 /// <summary>A Quenmar machine of either edition. Its gift counter is the save bank, which a win reaches after its spin.</summary>
@@ -154,8 +152,8 @@ public sealed class QuenmarMachine : Machine
     static int EventOf(Outcome outcome) => outcome.Plan switch
     {
         { Fire: true } => FireEvent,
-        { Teaser: Teaser.None } => NoEvent,
-        var plan => FirstTeaserEvent + plan.Teaser - Teaser.Smoke,
+        { Teaser: 0 } => NoEvent,
+        var plan => FirstTeaserEvent + plan.Teaser - Plan.Smoke,
     };
 
     bool PayTicket()

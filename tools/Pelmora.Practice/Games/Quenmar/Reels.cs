@@ -1,14 +1,22 @@
-using Pelmora.Client.Games.Quenmar;
-
 namespace Pelmora.Practice.Quenmar;
 
-/// <summary>The rows of the reels, written with a letter for each symbol, and what they pay.</summary>
+/// <summary>The strips, a letter for each symbol, and what their rows pay.</summary>
 static class Reels
 {
+    public const int Count = 4, Lines = 3, Length = 23;
+    public const int Normal = 0, Colours = 1, Bars = 2;
+
     /// <summary>Quenmar, cherry, orange, watermelon, bell, target, star, seven and the three bars, in the order of their numbers.</summary>
     const string Symbols = "QCOWBTS7123";
     const char Wild = 'Q', Cherry = 'C';
     const int FourWilds = 1250, FourMixedBars = 20, ThreeMixedBars = 5, EndCherry = 2;
+
+    static readonly string[][] Strips =
+    [
+        ["QOW2O73OB1WCS2BSQ1TB7W3", "WQ2WBO1C7S3CT71OB3T72CO", "QC3TSO71SB2WCBO3STC17W2", "TQ1TW72OSOW1BT3C72BSW3B"],
+        [Repeat("7ST"), Repeat("S7T"), Repeat("T7S"), Repeat("7ST")],
+        [Repeat("321"), Repeat("231"), Repeat("132"), Repeat("321")],
+    ];
 
     /// <summary>In bets. A family that pays for a pair also pays for any three; the others need neighbours.</summary>
     static readonly (char Symbol, int Pair, int Three, int Four)[] Pays =
@@ -20,11 +28,11 @@ static class Reels
 
     /// <summary>The symbols on line 0 (top), 1 or 2.</summary>
     public static string Row(int set, int[] stops, int line) =>
-        string.Concat(stops.Select((stop, reel) => Symbols[(int)Strips.At(set, reel, stop, Strips.Length + 1 - line)]));
+        string.Concat(stops.Select((stop, reel) => Strips[set][reel][(stop + Length + 1 - line) % Length]));
 
     /// <summary>Stops that show a row on a line of the normal strips.</summary>
     public static int[] StopsFor(string row, int line) =>
-        [.. row.Select((symbol, reel) => (FirstPosition(symbol, reel) + Strips.Length - 1 + line) % Strips.Length)];
+        [.. row.Select((symbol, reel) => (Strips[Normal][reel].IndexOf(symbol) + Length - 1 + line) % Length)];
 
     public static int[] Numbers(string row) => [.. row.Select(symbol => Symbols.IndexOf(symbol))];
 
@@ -32,10 +40,7 @@ static class Reels
 
     /// <summary>The best pattern of a row, in bets.</summary>
     public static int Pay(string row) =>
-        Wilds(row) == row.Length ? FourWilds : Math.Max(Pays.Max(family => Pay(row, family)), PayMixedBars(row));
-
-    static int FirstPosition(char symbol, int reel) =>
-        Enumerable.Range(0, Strips.Length).First(stop => Symbols[(int)Strips.At(Strips.NormalSet, reel, stop, 0)] == symbol);
+        Wilds(row) == Count ? FourWilds : Math.Max(Pays.Max(family => Pay(row, family)), PayMixedBars(row));
 
     static int Pay(string row, (char Symbol, int Pair, int Three, int Four) family)
     {
@@ -57,4 +62,6 @@ static class Reels
         !IsBar(row[1]) || !IsBar(row[2]) ? 0 : row.Count(IsBar) switch { 4 => FourMixedBars, 3 => ThreeMixedBars, _ => 0 };
 
     static bool IsBar(char symbol) => symbol is '1' or '2' or '3';
+
+    static string Repeat(string symbols) => string.Concat(Enumerable.Range(0, Length).Select(i => symbols[i % symbols.Length]));
 }

@@ -24,9 +24,6 @@ public sealed class sQUENMAR_SPIN_DATA
     public int QuenmarFever, QuenmarSumState, LockRandState, DataValue, ReelValue, Seriescount, FeverStartFlag;
     public int WinHave, WinHaveFlag, jackpottrue, imsijppointwin, FireState, FireCase, FireCount, FireValue, ImsiWinHave;
 
-    /// <summary>The fields in wire order.</summary>
-    public int this[int index] => Field(index);
-
     public void Init()
     {
         for (int i = 0; i < Length; i++)
@@ -39,6 +36,7 @@ public sealed class sQUENMAR_SPIN_DATA
             Field(i) = buffer.ReadInt32();
     }
 
+    /// <summary>The fields in wire order.</summary>
     ref int Field(int index)
     {
         switch (index)

@@ -4,10 +4,10 @@ namespace Pelmora.Client.Games.Quenmar;
 public sealed partial class CQuenmarMain
 {
     /// <summary>The <see cref="WinState"/> that lifts the big win digits off the centre line.</summary>
-    public const int CentreWinState = 2;
+    const int CentreWinState = 2;
 
     /// <summary>From this amount a win has its own chime, music and ticker text.</summary>
-    public const int BigWin = 2000;
+    const int BigWin = 2000;
 
     /// <summary>The stop of each reel: the strip position on the centre row.</summary>
     public readonly int[] Array = new int[Strips.Reels];

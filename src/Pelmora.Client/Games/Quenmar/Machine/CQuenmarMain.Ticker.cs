@@ -12,7 +12,7 @@ public sealed partial class CQuenmarMain
     const int BannerHandOver = 1200, BannerEnd = 1700;
 
     /// <summary>The fever spin on which a chance line is announced.</summary>
-    public const int FirstFeverSpin = 10;
+    const int FirstFeverSpin = 10;
 
     static readonly Color Yellow = new(1, 1, 0, 1), Red = new(1, 0, 0, 1);
 

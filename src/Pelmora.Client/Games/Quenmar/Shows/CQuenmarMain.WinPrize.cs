@@ -7,7 +7,7 @@ public sealed partial class CQuenmarMain
     public const int Evaluating = 0, FireShow = 5, QuenmarShow = 10, HighShow = 20, MidShow = 30, LowShow = 40, CountingUp = 50;
 
     /// <summary>The largest win that may be staked in the double-up.</summary>
-    public const int MaxStake = 500;
+    const int MaxStake = 500;
 
     /// <summary>How long the win stands before it is counted, and the meters after.</summary>
     const int CountWaitTicks = 20, CountHoldTicks = 50;
