@@ -42,7 +42,7 @@ public sealed partial class ClientSettings
     public string DevAccountPassword { get; set; } = "123456";
 
     /// <summary>The file that the developer animation scene plays; empty for none.</summary>
-    public string DevAnimationFile { get; set; } = "";
+    public string DevAnimationFile { get; set; } = "image/bg/signs/kraken.anf";
 
     /// <exception cref="FormatException">The text is malformed, or names an unknown setting or an invalid value.</exception>
     public static ClientSettings Parse(string json)
