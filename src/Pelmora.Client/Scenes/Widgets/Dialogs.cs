@@ -1,6 +1,5 @@
 using Pelmora.Client.Lobby;
 using Pelmora.Engine.Graphics;
-using Pelmora.Engine.UI;
 
 namespace Pelmora.Client.Scenes;
 
