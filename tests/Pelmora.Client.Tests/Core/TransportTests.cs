@@ -69,7 +69,7 @@ public class TransportTests
     }
 
     [Fact]
-    public void AFailingHandlerIsLoggedAndTheRestWaitsAFrame()
+    public void AFailingHandlerIsLoggedAndTheRestOfTheBatchGoesOn()
     {
         using Wire wire = new Wire().Open();
         PostPacketEvent += (_, buffer, _, _) => buffer.ReadLengUnicodeString();
@@ -80,9 +80,7 @@ public class TransportTests
             wire.Delivered.Clear();
             wire.Push("0400 0102 FFFF  0200 0202");
             Assert.Single(wire.CatchErrors(() => wire.Step()));
-            Assert.Single(wire.Delivered);
-            wire.Step();
-            Assert.Equal((0x202, "", 1, 1), wire.Delivered[1]);
+            Assert.Equal((0x202, "", 2, 2), Assert.Single(wire.Delivered, message => message.Id == 0x202));
         }
 
         Assert.DoesNotContain(wire.Logged, line => line.Text.Contains("Memory Increase"));

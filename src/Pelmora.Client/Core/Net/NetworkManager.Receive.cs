@@ -120,9 +120,9 @@ public sealed partial class NetworkManager
                 }
                 catch (Exception error)
                 {
-                    // This message is abandoned; the rest of the batch waits for the next frame.
+                    // Only this message is abandoned. Were the rest held back a frame, a run of malformed messages would
+                    // outpace the dispatch until the backlog stopped receiving and the server gave up on the client.
                     Engine.Scenes.Log.Error(error);
-                    break;
                 }
                 finally
                 {

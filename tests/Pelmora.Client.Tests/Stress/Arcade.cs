@@ -1,0 +1,77 @@
+using System.Reflection;
+using Pelmora.Client.Core;
+using Pelmora.Engine.Audio;
+using Pelmora.Engine.Input;
+using Pelmora.Engine.Scenes;
+using Pelmora.Harness;
+using Pelmora.Practice;
+
+namespace Pelmora.Client.Tests.Stress;
+
+/// <summary>The real client with four live machines, one of each kind, and what the stress tests count of it.</summary>
+static class Arcade
+{
+    /// <summary>The kind in each slot; the same number for all.</summary>
+    public static readonly MachineKind[] Kinds = [MachineKind.Quenmar, MachineKind.Quenmar200, MachineKind.Tirvane, MachineKind.Ostravel];
+
+    public const int Number = 7;
+    public const int Credit = 50_000;
+
+    static readonly (Type Owner, string Name)[] Events =
+    [
+        (typeof(NetClient), nameof(NetClient.PostPacketEvent)),
+        (typeof(NetworkManager), nameof(NetworkManager.connectEvent)),
+        (typeof(NetworkManager), nameof(NetworkManager.disconnectEvent)),
+        (typeof(NetworkManager), nameof(NetworkManager.packetEvent)),
+        (typeof(UserInfo), nameof(UserInfo.updateEvent)),
+        (typeof(UserInfo), nameof(UserInfo.updateMachineEvent)),
+        (typeof(UserInfo), nameof(UserInfo.updateSpAniEvent)),
+        (typeof(Log), nameof(Log.Written)),
+        (typeof(Keyboard), nameof(Keyboard.Received)),
+        (typeof(Engine.Input.Pointer), nameof(Engine.Input.Pointer.Pressing)),
+    ];
+
+    /// <summary>Gives the player the four machines, to be found when they sign in.</summary>
+    public static Machine[] Furnish(ClientRig rig) =>
+        [.. Kinds.Select((kind, slot) => rig.Account.Give(slot, kind, Number, Credit))];
+
+    /// <summary>Switches auto start on wherever it is off; a deck refuses while its game is not ready.</summary>
+    public static void KeepPlaying()
+    {
+        for (int slot = 0; slot < ProgramDefine.GAMEDECK_MAX; slot++)
+        {
+            if (!UserInfo.Manager.IsAutoStartDeck(slot))
+                UserInfo.Manager.SetAutoStart(slot, true);
+        }
+    }
+
+    /// <summary>Counts the spins that each machine closes with the server.</summary>
+    public static Dictionary<(MachineKind, int), int> CountClosedSpins(PracticeServer server)
+    {
+        Dictionary<(MachineKind, int), int> closed = [];
+        foreach (int id in MessageId.GameFinished)
+        {
+            server.Intercept(id, request =>
+            {
+                MessageReader body = request.Read();
+                var machine = ((MachineKind)body.U8(), body.U16());
+                closed[machine] = closed.GetValueOrDefault(machine) + 1;
+                return false;
+            });
+        }
+
+        return closed;
+    }
+
+    /// <summary>What must not grow from one visit to the lobby to the next: objects, sound sources, playing loops and handlers.</summary>
+    public static Census Count() => new(
+        Stage.Objects.Count(),
+        Stage.Objects.Count(item => item.Get<SoundSource>() is not null),
+        Stage.Objects.Count(item => item.Get<SoundSource>() is { IsPlaying: true, Loop: true }),
+        string.Join(' ', Events.Select(e => Handlers(e.Owner, e.Name))));
+
+    static int Handlers(Type owner, string name) =>
+        (owner.GetField(name, BindingFlags.Static | BindingFlags.NonPublic)!.GetValue(null) as Delegate)?.GetInvocationList().Length ?? 0;
+
+    public readonly record struct Census(int Objects, int Sources, int Loops, string Handlers);
+}
