@@ -1,5 +1,9 @@
 using System.Reflection;
 using Pelmora.Client.Core;
+using Pelmora.Client.Framework;
+using Pelmora.Client.Games.Ostravel;
+using Pelmora.Client.Games.Quenmar;
+using Pelmora.Client.Games.Tirvane;
 using Pelmora.Engine.Audio;
 using Pelmora.Engine.Input;
 using Pelmora.Engine.Scenes;
@@ -62,6 +66,31 @@ static class Arcade
 
         return closed;
     }
+
+    /// <summary>The balances, and each slot's counters as the session holds them and as its game shows them, are the server's.</summary>
+    public static void AssertCountersAgree(ClientRig rig, string when)
+    {
+        Account account = rig.Account;
+        Assert.Equal((account.Money, account.Gift), (UserInfo.Manager.money, UserInfo.Manager.gift));
+        for (int slot = 0; slot < Account.SlotCount; slot++)
+        {
+            Machine server = account.Slots[slot] ?? throw new InvalidOperationException($"{when}: slot {slot} is empty on the server.");
+            MachineUnit unit = UserInfo.Manager.machineList[slot];
+            (int Credit, int Gift, int Spin) expected = (server.Credit, server.Gift, server.Spin);
+            Assert.True((int)server.Kind == (int)unit.machineType && server.Number == unit.machineNumber, $"{when}: slot {slot} holds another machine.");
+            Assert.True(expected == (unit.machineCredit, unit.machineGift, unit.machineSpin), $"{when}: slot {slot} holds {(unit.machineCredit, unit.machineGift, unit.machineSpin)}, the server {expected}.");
+            Assert.True(expected == Shown(rig.Deck(slot).ActiveGame!), $"{when}: slot {slot} shows {Shown(rig.Deck(slot).ActiveGame!)}, the server holds {expected}.");
+        }
+    }
+
+    /// <summary>The counters that a game shows, as credit, gift and spins; a game without spins shows none.</summary>
+    static (int Credit, int Gift, int Spin) Shown(GameBase game) => game switch
+    {
+        GameQuenmar { m_pMain: { } main } => (main.Credit, main.Save, 0),
+        GameTirvane { m_pDemo: { } main } => (main.Credit, main.save, main.Spin),
+        GameOstravel { m_pSceneGAME: { } scene } => ((int)scene.m_dwCreditCount, (int)scene.m_dwGiftCount, (int)scene.m_dwSpinCount),
+        _ => throw new InvalidOperationException($"{game.GetType().Name} has no machine."),
+    };
 
     /// <summary>What must not grow from one visit to the lobby to the next: objects, sound sources, playing loops and handlers.</summary>
     public static Census Count() => new(

@@ -1,8 +1,3 @@
-using Pelmora.Client.Core;
-using Pelmora.Client.Framework;
-using Pelmora.Client.Games.Ostravel;
-using Pelmora.Client.Games.Quenmar;
-using Pelmora.Client.Games.Tirvane;
 using Pelmora.Client.Lobby;
 using Pelmora.Engine.Scenes;
 using Pelmora.Harness;
@@ -35,7 +30,7 @@ public sealed class CutTests : IDisposable
         {
             rig.SignIn();
             AwaitInitData();
-            AssertCountersAgree(machines, cut);
+            Arcade.AssertCountersAgree(rig, $"After cut {cut}");
 
             // Every visit to the lobby stands on as many sources and handlers as the first. The games make a few objects as
             // their reels need them, so the number of objects may wander, but not grow with the visits.
@@ -79,27 +74,4 @@ public sealed class CutTests : IDisposable
 
     void AwaitInitData() =>
         rig.RunUntil(() => Enumerable.Range(0, 4).All(slot => rig.Deck(slot).ActiveGame is { m_bInitDataRecved: true }), withinSeconds: 2);
-
-    void AssertCountersAgree(Machine[] machines, int cut)
-    {
-        Account account = rig.Account;
-        Assert.Equal((account.Money, account.Gift), (UserInfo.Manager.money, UserInfo.Manager.gift));
-        for (int slot = 0; slot < machines.Length; slot++)
-        {
-            Machine server = machines[slot];
-            MachineUnit unit = UserInfo.Manager.machineList[slot];
-            (int Credit, int Gift, int Spin) expected = (server.Credit, server.Gift, server.Spin);
-            Assert.True(expected == (unit.machineCredit, unit.machineGift, unit.machineSpin), $"Cut {cut}: slot {slot} holds {(unit.machineCredit, unit.machineGift, unit.machineSpin)}, the server {expected}.");
-            Assert.True(expected == Shown(rig.Deck(slot).ActiveGame!), $"Cut {cut}: slot {slot} shows {Shown(rig.Deck(slot).ActiveGame!)}, the server holds {expected}.");
-        }
-    }
-
-    /// <summary>The counters that a game shows, as credit, gift and spins; a game without spins shows none.</summary>
-    static (int Credit, int Gift, int Spin) Shown(GameBase game) => game switch
-    {
-        GameQuenmar { m_pMain: { } main } => (main.Credit, main.Save, 0),
-        GameTirvane { m_pDemo: { } main } => (main.Credit, main.save, main.Spin),
-        GameOstravel { m_pSceneGAME: { } scene } => ((int)scene.m_dwCreditCount, (int)scene.m_dwGiftCount, (int)scene.m_dwSpinCount),
-        _ => throw new InvalidOperationException($"{game.GetType().Name} has no machine."),
-    };
 }
