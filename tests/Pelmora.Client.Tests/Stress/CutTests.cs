@@ -1,4 +1,5 @@
 using Pelmora.Client.Lobby;
+using Pelmora.Engine.Graphics;
 using Pelmora.Engine.Scenes;
 using Pelmora.Harness;
 using Pelmora.Practice;
@@ -45,11 +46,16 @@ public sealed class CutTests : IDisposable
                 rig.Step();
             }
 
+            // Some cuts find the screen turned around one of the decks.
+            if (random.Next(4) == 0)
+                SceneGame.Manager.OnDoubleClick(random.Next(Account.SlotCount));
+
             rig.Server.DropConnection();
             rig.RunUntil(() => SceneGame.Manager.Notice.IsOpen, withinSeconds: 1);
             Assert.Equal(SceneLogin.ConnectionLost, SceneGame.Manager.Notice.textLabel.Text);
             rig.Click(Stage.Find("확인")!);
             rig.RunUntil(() => Stage.Find<SceneLogin>() is not null, withinSeconds: 1);
+            Assert.Equal(Orientation.Landscape, rig.Orientation);
 
             // Nothing of the lobby outlives it.
             census = Arcade.Count();

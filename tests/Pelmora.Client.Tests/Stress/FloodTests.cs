@@ -51,6 +51,9 @@ public sealed class FloodTests : IDisposable
 
         // Nothing goes on failing once the flood is over.
         rig.Step(100);
+        SceneGame.Manager.OnDoubleClick(1);
+        rig.Step();
+        Assert.True(GlobalData.is16x9);
         TakeAndPlayNewMachines(closed);
     }
 
@@ -98,6 +101,10 @@ public sealed class FloodTests : IDisposable
             Assert.True(NetClient.Manager.IsConnect(), "The lobby lost its connection.");
             if (frame % ResyncFrames == 0)
                 Server.Release();
+
+            // The second half of the flood meets the portrait layout, whose panels are others.
+            if (sent == Messages / 2)
+                SceneGame.Manager.OnDoubleClick(1);
             SceneGame.Manager.Notice.Hide();
             Arcade.KeepPlaying();
             Flood(PerFrame);
