@@ -96,6 +96,9 @@ public sealed class FloodTests : IDisposable
         Stage.LoadScene("sceneLogin");
         rig.Step();
         rig.SignIn();
+
+        // The chat shows what the flood says, in both layouts.
+        SceneGame.Manager.panelChat.OnHideandShowChatPanel();
         for (int sent = 0, frame = 0; sent < Messages; sent += PerFrame, frame++)
         {
             Assert.True(NetClient.Manager.IsConnect(), "The lobby lost its connection.");
@@ -104,7 +107,10 @@ public sealed class FloodTests : IDisposable
 
             // The second half of the flood meets the portrait layout, whose panels are others.
             if (sent == Messages / 2)
+            {
                 SceneGame.Manager.OnDoubleClick(1);
+                SceneGame.Manager.panelChat.OnHideandShowChatPanel();
+            }
             SceneGame.Manager.Notice.Hide();
             Arcade.KeepPlaying();
             Flood(PerFrame);
