@@ -108,15 +108,22 @@ public sealed class MidPlayTests : IDisposable
         rig.Draw();
         switch (operation)
         {
-            case Operation.ClawBack:
-                rig.Server.ClawBack(slot);
-                rig.Step();
+            case Operation.ClawBack or Operation.Release:
+                // Half the decks lose their machine while the screen is turned around them.
+                Vector2[] places = Places();
+                bool turned = slot % 2 == 0;
+                if (turned)
+                    lobby.OnDoubleClick(slot);
+                if (operation == Operation.ClawBack)
+                    rig.Server.ClawBack(slot);
+                else
+                    rig.Server.Release(slot);
+                rig.Step(random.Next(1, 20));
                 Assert.True(rig.Deck(slot).IsDemo);
-                break;
-            case Operation.Release:
-                rig.Server.Release(slot);
+                if (turned)
+                    lobby.OnDoubleClick(slot);
                 rig.Step();
-                Assert.True(rig.Deck(slot).IsDemo);
+                Assert.Equal(places, Places());
                 break;
             case Operation.Swap:
                 int partner = slot ^ 1;
@@ -129,7 +136,7 @@ public sealed class MidPlayTests : IDisposable
                 Assert.Equal(pair, (Vector2[])[rig.Deck(slot).Owner.Position, rig.Deck(partner).Owner.Position]);
                 break;
             case Operation.LayoutSwitch:
-                Vector2[] places = [.. Enumerable.Range(0, Account.SlotCount).Select(deck => rig.Deck(deck).Owner.Position)];
+                places = Places();
                 lobby.OnDoubleClick(slot);
                 for (int frame = random.Next(1, 30); frame > 0; frame--)
                 {
@@ -144,12 +151,14 @@ public sealed class MidPlayTests : IDisposable
                 Assert.False(GlobalData.is16x9);
                 lobby.OnDoubleClick(slot);
                 rig.Step();
-                Assert.Equal(places, Enumerable.Range(0, Account.SlotCount).Select(deck => rig.Deck(deck).Owner.Position));
+                Assert.Equal(places, Places());
                 break;
         }
 
         rig.Draw();
     }
+
+    Vector2[] Places() => [.. Enumerable.Range(0, Account.SlotCount).Select(deck => rig.Deck(deck).Owner.Position)];
 
     /// <summary>Takes a new machine of the same kind into every slot that lost its own.</summary>
     void Replace()
