@@ -39,11 +39,13 @@ static class Arcade
     public static Machine[] Furnish(ClientRig rig) =>
         [.. Kinds.Select((kind, slot) => rig.Account.Give(slot, kind, Number, Credit))];
 
-    /// <summary>Switches auto start on wherever it is off; a deck refuses while its game is not ready.</summary>
+    /// <summary>Puts credit into the live decks that run low, and switches auto start on wherever it is off; a deck refuses while its game is not ready.</summary>
     public static void KeepPlaying()
     {
         for (int slot = 0; slot < ProgramDefine.GAMEDECK_MAX; slot++)
         {
+            if (UserInfo.Manager.GetGameDeck(slot) is GameDeck { IsDemo: false, m_machineUnit.machineCredit: < 1000 })
+                UserInfo.Manager.TryInputCreditDeck(slot);
             if (!UserInfo.Manager.IsAutoStartDeck(slot))
                 UserInfo.Manager.SetAutoStart(slot, true);
         }

@@ -3,6 +3,7 @@ using Pelmora.Engine.Graphics;
 using Pelmora.Engine.Scenes;
 using Pelmora.Harness;
 using Pelmora.Practice;
+using static Pelmora.Client.Tests.Stress.PlayWatch;
 
 namespace Pelmora.Client.Tests.Stress;
 
@@ -10,13 +11,15 @@ public sealed class CutTests : IDisposable
 {
     const int Cuts = 100;
 
-    /// <summary>The most frames of play before a cut: enough to reach spins, shows and payouts on every deck.</summary>
-    const int LongestPlay = 160;
+    /// <summary>The most frames of play before a cut at a random frame, and before one at a chosen moment.</summary>
+    const int LongestPlay = 300, LongestWait = 1200;
 
     /// <summary>How far the number of objects in the lobby may stray from that of the first visit.</summary>
     const int WanderingObjects = 40;
 
-    readonly ClientRig rig = new(seed: 4) { KeepsRecords = false };
+    const int Winnings = 15_000;
+
+    readonly ClientRig rig = new(seed: 4) { KeepsRecords = false, FrameSeconds = 0.1 };
 
     [Fact]
     public void AHundredCutsEachLeadBackThroughTheLoginToTheServersCountersAndLeaveNothingBehind()
@@ -24,11 +27,17 @@ public sealed class CutTests : IDisposable
         rig.Server.KeepsRequests = false;
         Machine[] machines = Arcade.Furnish(rig);
         var random = new Random(4);
+        var watch = new PlayWatch(rig.Server);
+        Dictionary<Moment, int> hits = Enum.GetValues<Moment>().ToDictionary(moment => moment, _ => 0);
         (Arcade.Census? lobby, Arcade.Census? login) = (null, null);
         rig.OpenLogin();
 
         for (int cut = 0; cut < Cuts; cut++)
         {
+            // Before a cut that aims at a payout, the machines hold winnings enough for one, which starts as soon as the decks are back.
+            if (cut % 4 == (int)Moment.Payout)
+                Array.ForEach(machines, machine => machine.Gift = Math.Max(machine.Gift, Winnings));
+
             rig.SignIn();
             AwaitInitData();
             Arcade.AssertCountersAgree(rig, $"After cut {cut}");
@@ -40,11 +49,19 @@ public sealed class CutTests : IDisposable
             Assert.Equal(first with { Objects = 0 }, census with { Objects = 0 });
             Assert.InRange(census.Objects, first.Objects - WanderingObjects, first.Objects + WanderingObjects);
 
-            for (int frame = random.Next(LongestPlay); frame > 0; frame--)
+            // A quarter of the cuts come at a random frame, the others as soon as one of the decks is at a chosen moment.
+            Moment? aim = cut % 4 < 3 ? (Moment)(cut % 4) : null;
+            int spinFrames = random.Next(1, 30);
+            int frames = aim is null ? random.Next(LongestPlay) : LongestWait;
+            for (; frames > 0 && (aim is not { } moment || !machines.Any(machine => watch.IsAt(moment, machine, spinFrames))); frames--)
             {
                 Arcade.KeepPlaying();
+                watch.Frame++;
                 rig.Step();
             }
+
+            if (aim is not null && frames > 0)
+                hits[aim.Value]++;
 
             // Some cuts find the screen turned around one of the decks.
             if (random.Next(4) == 0)
@@ -63,15 +80,16 @@ public sealed class CutTests : IDisposable
             Assert.Equal(login, census);
         }
 
-        // After all that the machines still play.
-        Dictionary<(MachineKind, int), int> closed = Arcade.CountClosedSpins(rig.Server);
+        // Nearly every aim was met, and after all that the machines still play.
+        Assert.All(hits.Values, count => Assert.InRange(count, Cuts / 4 - 3, Cuts / 4));
+        int[] closed = [.. machines.Select(watch.Closed)];
         rig.SignIn();
         AwaitInitData();
         rig.RunUntil(
             () =>
             {
                 Arcade.KeepPlaying();
-                return closed.Count == machines.Length;
+                return machines.Select(watch.Closed).Zip(closed).All(pair => pair.First > pair.Second);
             },
             withinSeconds: 300);
     }

@@ -171,11 +171,6 @@ public sealed class FloodTests : IDisposable
         rig.RunUntil(
             () =>
             {
-                for (int slot = 0; slot < Arcade.Kinds.Length; slot++)
-                {
-                    if (rig.Deck(slot).m_machineUnit!.machineCredit < 1000)
-                        UserInfo.Manager.TryInputCreditDeck(slot);
-                }
                 Arcade.KeepPlaying();
                 return Arcade.Kinds.All(kind => closed.ContainsKey((kind, Fresh)));
             },

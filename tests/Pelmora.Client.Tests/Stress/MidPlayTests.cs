@@ -13,8 +13,6 @@ public sealed class MidPlayTests : IDisposable
 {
     public enum Operation { ClawBack, Release, Swap, LayoutSwitch }
 
-    public enum Moment { Spin, Show, Payout }
-
     /// <summary>Enough winnings for a payout of several tickets, which the decks start on as soon as they can.</summary>
     const int Winnings = 15_000;
 
@@ -63,7 +61,7 @@ public sealed class MidPlayTests : IDisposable
         {
             for (int slot = 0; slot < done.Length; slot++)
             {
-                if (!done[slot] && IsAt(moment, Account.Slots[slot]!, spinDelays[slot]))
+                if (!done[slot] && watch.IsAt(moment, Account.Slots[slot]!, spinDelays[slot]))
                     Apply(operation, slot, done);
             }
 
@@ -87,17 +85,6 @@ public sealed class MidPlayTests : IDisposable
     }
 
     public void Dispose() => rig.Dispose();
-
-    bool IsAt(Moment moment, Machine machine, int spinDelay)
-    {
-        (Phase phase, int frames) = watch.PhaseOf(machine);
-        return moment switch
-        {
-            Moment.Spin => phase == Phase.Spinning && frames >= spinDelay,
-            Moment.Show => phase == Phase.Showing && frames >= 10,
-            _ => watch.SinceTicket(machine) == 0,
-        };
-    }
 
     bool IsAtRest(Machine? machine) => watch.PhaseOf(machine!).Phase == Phase.Idle && watch.SinceTicket(machine!) is null or > 100;
 
@@ -175,16 +162,10 @@ public sealed class MidPlayTests : IDisposable
 
     static void Close() => SceneGame.Manager.Notice.Hide();
 
-    /// <summary>Steps, keeping every deck supplied with credit and playing, until the condition holds.</summary>
+    /// <summary>Steps, keeping every deck playing if asked, until the condition holds.</summary>
     void RunUntil(Func<bool> condition, bool play = true) => rig.RunUntil(
         () =>
         {
-            for (int slot = 0; play && slot < Account.SlotCount; slot++)
-            {
-                if (rig.Deck(slot) is { IsDemo: false, m_machineUnit.machineCredit: < 1000 })
-                    UserInfo.Manager.TryInputCreditDeck(slot);
-            }
-
             if (play)
                 Arcade.KeepPlaying();
             bool holds = condition();
