@@ -116,11 +116,24 @@ public sealed class MidPlayTests : IDisposable
                 int partner = slot ^ 1;
                 done[partner] = true;
                 (MachineKind, MachineKind) kinds = (Account.Slots[slot]!.Kind, Account.Slots[partner]!.Kind);
-                Vector2[] pair = [rig.Deck(slot).Owner.Position, rig.Deck(partner).Owner.Position];
+                places = Places();
+
+                // The second pair swaps while the screen is turned around one of them, which stays in sight with its new machine.
+                bool portrait = slot >= 2;
+                if (portrait)
+                    lobby.OnDoubleClick(slot);
                 (slot switch { 0 => (Action)lobby.Move1to2, 1 => lobby.Move2to1, 2 => lobby.Move3to4, _ => lobby.Move4to3 })();
                 rig.Step(2);
                 Assert.Equal(kinds, ((MachineKind)rig.Deck(partner).ActiveGameType, (MachineKind)rig.Deck(slot).ActiveGameType));
-                Assert.Equal(pair, (Vector2[])[rig.Deck(slot).Owner.Position, rig.Deck(partner).Owner.Position]);
+                if (portrait)
+                {
+                    Assert.Equal(Vector2.Zero, rig.Deck(slot).Owner.Position);
+                    Assert.NotEqual(Vector2.Zero, rig.Deck(partner).Owner.Position);
+                    lobby.OnDoubleClick(slot);
+                    rig.Step();
+                }
+
+                Assert.Equal(places, Places());
                 break;
             case Operation.LayoutSwitch:
                 places = Places();
