@@ -5,7 +5,6 @@ using Pelmora.Engine.Audio;
 using Pelmora.Engine.Graphics;
 using Pelmora.Harness;
 using Pelmora.Practice;
-using Pelmora.Practice.Tirvane;
 using static Pelmora.Client.Core.eSYNCPACKET;
 
 namespace Pelmora.Client.Tests.Tirvane;
