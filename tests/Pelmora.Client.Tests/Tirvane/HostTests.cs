@@ -15,14 +15,17 @@ public sealed class HostTests
     const int RunOutBegins = 94;
 
     [Theory]
-    [InlineData(0, 0, 0, 266, 266, -1)]
-    [InlineData(1500, 1500, 500, 261, 701, (int)TirvaneClip.WinUnder5000)]
-    [InlineData(0, 0, 300, 261, 401, (int)TirvaneClip.Fever)]
-    public void ASpinSendsItsRequestsOnTheTicksOfItsTimeline(int winSum, int line2, int showTicks, int spinEnd, int gameFin, int fanfare)
+    [InlineData(0, 0, 0, 266, 266, -1, 0)]
+    [InlineData(0, 0, 0, 266, 266, -1, 3)]
+    [InlineData(1500, 1500, 500, 261, 701, (int)TirvaneClip.WinUnder5000, 0)]
+    [InlineData(0, 0, 300, 261, 401, (int)TirvaneClip.Fever, 1)]
+    public void ASpinSendsItsRequestsOnTheTicksOfItsTimeline(
+        int winSum, int line2, int showTicks, int spinEnd, int gameFin, int fanfare, int character)
     {
         using var rig = new TirvaneRig(spins: 1);
         var record = TirvaneRig.Losing();
         (record.WinSum, record.total, record.Win[1], record.JumSuTurn) = (winSum, winSum, line2, showTicks);
+        record.ActionTirvane = character;
         record.Fever[1] = fanfare == (int)TirvaneClip.Fever ? 1 : 0;
         rig.Deal(record);
 
@@ -47,6 +50,7 @@ public sealed class HostTests
         }
 
         Assert.Equal(1, firstTick[PKTID_TIRVANE_SPINSTART]);
+        Assert.Equal(character > 0 ? 51 : 0, firstTick.GetValueOrDefault(PKTID_TIRVANE_EVENTSTARTNOTICE));
         Assert.Equal([51, 62, 93], [.. new[] { eAlphaState.AlphaState_10, eAlphaState.AlphaState_20, eAlphaState.AlphaState_30 }
             .Select(state => entered[state])]);
         Assert.Equal(RunOutBegins - 1 + spinEnd, firstTick[PKTID_TIRVANE_SPINEND]);
