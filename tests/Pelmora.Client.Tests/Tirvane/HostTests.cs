@@ -91,6 +91,26 @@ public sealed class HostTests
         Assert.Equal((0, 0, rig.Server.Credit, rig.Server.Gift), (rig.Server.Spin, rig.Main.Spin, rig.Main.Credit, rig.Main.save));
     }
 
+    [Fact]
+    public void ARefusedCoinIsNotAskedForWithinASecond()
+    {
+        using var rig = new TirvaneRig();
+        bool once = false;
+        rig.Client.Server.Intercept((int)PKTID_TIRVANE_COINDROP, _ =>
+        {
+            if (once)
+                return false;
+            once = true;
+            rig.Client.Server.Push(TirvaneRig.Answer(PKTID_TIRVANE_COINDROP).Bool(false).I32(rig.Server.Credit).I32(0).I32(0));
+            return true;
+        });
+
+        Assert.True(rig.Host.SetAutoStart(true));
+        rig.TickUntil(() => rig.Requests(PKTID_TIRVANE_COINDROP) == 1);
+        Assert.InRange(rig.TickUntil(() => rig.Requests(PKTID_TIRVANE_COINDROP) == 2, limit: 100), 59, 61);
+        rig.TickUntil(() => rig.Main.CoinFlag, limit: 3);
+    }
+
     [Theory]
     [InlineData(PKTID_TIRVANE_SPINSTART)]
     [InlineData(PKTID_TIRVANE_SPINEND)]
