@@ -1,27 +1,25 @@
-using Pelmora.Client.Framework;
 using Pelmora.Client.Games.Ostravel;
 using Pelmora.Engine.Graphics;
-using Pelmora.Engine.Scenes;
 using Pelmora.Harness;
 using Pelmora.Practice;
 
 namespace Pelmora.Client.Tests.Ostravel;
 
 /// <summary>
-/// One live Ostravel deck with no credit, past its title, so that nothing moves on it by itself. Tests build their own drawing
-/// objects for its host and step them by hand; what they draw is read from the host's root.
+/// One Ostravel deck past its title. A live one has no credit, so nothing moves on it by itself: tests build their own drawing
+/// objects for its host and step them by hand; what they draw is read from the host's root. A demonstration deck plays.
 /// </summary>
 sealed class OstravelDeck : IDisposable
 {
-    public OstravelDeck(int seed = 1)
+    public OstravelDeck(int seed = 1, bool demo = false)
     {
         Client = new ClientRig(seed);
-        Client.Account.Give(0, MachineKind.Ostravel, number: 1);
+        Client.Account.Give(0, MachineKind.Ostravel, number: demo ? 0 : 1);
         Client.EnterDecks();
         for (int slot = 1; slot < Account.SlotCount; slot++)
             Client.Deck(slot).Owner.Active = false;
         Host = Client.Game<GameOstravel>(0);
-        Client.RunUntil(() => Host.m_bInitDataRecved && !Host.m_bLogoScene);
+        Client.RunUntil(() => (demo || Host.m_bInitDataRecved) && !Host.m_bLogoScene);
     }
 
     public ClientRig Client { get; }
