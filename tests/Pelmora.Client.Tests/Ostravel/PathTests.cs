@@ -47,4 +47,18 @@ public class PathTests
         alpha.Update(0.5f, ref value);
         Assert.Equal(10.125f, value.X);
     }
+
+    [Fact]
+    public void A_malformed_number_gives_its_default()
+    {
+        var path = new CX2DAnimationInfo();
+        path.Load_PA(ConfigTests.Config("PA_SPEED = fast\nPA_POINT = 0:0:soon, 100:x:0:1f"));
+        path.GetPt(1, out var second);
+        Assert.Equal(new Vector2(100, 0), second);
+
+        var value = Vector2.Zero;
+        path.Play();
+        path.Update(0.5f, ref value);
+        Assert.Equal(new Vector2(50.125f, 0), value);
+    }
 }

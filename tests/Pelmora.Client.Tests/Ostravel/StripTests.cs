@@ -121,6 +121,21 @@ public sealed class StripTests : IDisposable
         Assert.Empty(files.Drawn());
     }
 
+    [Theory]
+    [InlineData("0, 100, 30, 0, 0, 0, 0, 0, 0, 0, 1, a.anf, missing.anf,  c.anf ", true)]
+    [InlineData("0, 100, 30f, 0, 0, 0, 0, 0, 0, 0, 1, a.anf", false)]
+    [InlineData("0, 100, 30, 0, 0, 0, 0, 0.5, 0, 0, 1, a.anf", false)]
+    [InlineData("0, 100, 30, 0, 0, 0, 0, 0, 0, 0", false)]
+    public void A_layer_line_needs_eleven_numbers_before_its_files(string line, bool added)
+    {
+        files.Open();
+        var set = new CXDrawBGInfo(files.Host);
+        set.SetLayer(line.Split(','), "image/bg/");
+        Assert.Equal(added ? 1 : 0, set.m_BGLayer.Count);
+        if (added)
+            Assert.Equal((true, 100f, 300f + 200), (set.m_BGLayer[0].GetNearFlag(), set.m_BGLayer[0].GetYPos(), set.m_BGLayer[0].GetANF(0)!.GetWidth() + set.m_BGLayer[0].GetANF(1)!.GetWidth()));
+    }
+
     // At 50 frames a second the overlay loses 5 a frame and at 60 only 4, since each step is cut toward zero.
     [Theory]
     [InlineData(50, 51)]
