@@ -67,6 +67,31 @@ public sealed class CatalogueTests : IDisposable
         Assert.Equal((width, height), ((int)image.Size.X, (int)image.Size.Y));
     }
 
+    [Fact]
+    public void EveryTeaserFrameIsAsLargeAsItsPlace()
+    {
+        List<string> faults = [];
+        Check("lpHorse", rig.Main.lpHorse, TeaserPaths.Horse);
+        Check("lpYang", rig.Main.lpYang, TeaserPaths.Carpet);
+        Assert.Empty(faults);
+
+        void Check(string name, CX2DSprite?[] frames, (int LastFrame, Place Place)[] runs)
+        {
+            int frame = 0;
+            foreach ((int last, Place place) in runs)
+            {
+                for (; frame <= last && frame < frames.Length; frame++)
+                {
+                    var size = frames[frame]!.GetOriginalSize();
+                    if ((int)size.X != place.Width || (int)size.Y != place.Height)
+                        faults.Add($"{name}[{frame}] is {size.X} x {size.Y}, drawn as {place.Width} x {place.Height}");
+                }
+            }
+
+            Assert.Equal(frames.Length, frame);
+        }
+    }
+
     /// <summary>Every image field of the machine, arrays frame by frame.</summary>
     static IEnumerable<(string Name, CX2DSprite? Picture)> Pictures(CQuenmarMain main)
     {
