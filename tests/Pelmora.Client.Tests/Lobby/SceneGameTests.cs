@@ -131,6 +131,30 @@ public class SceneGameTests : LobbyTest
         }
     }
 
+    [Theory]
+    [InlineData(Landscape)]
+    [InlineData(Portrait)]
+    public void TheServersNewsWaitsBehindAnOpenNoticeInOrder(bool landscape)
+    {
+        Enter(landscape);
+
+        // A result code is no news: behind the open notice it is dropped, as every other message is.
+        Push(
+            new Message(109).U8(16),
+            new Message(120).U8(0),
+            new Message(109).U8(15),
+            new Message(128).I32(10_000),
+            new Message(129).I32(50_000),
+            new Message(102).I32(5000).U8(0));
+        Dismiss("비어있지 않은 기계입니다.");
+        Dismiss("[000] [000] [000] [000] 0시간 기계 예약이 거부되었습니다.");
+        Dismiss("10,000 환전이 처리되었습니다.");
+        Dismiss("50,000 충전이 거부되었습니다.");
+        Dismiss("코인이 충전되었습니다.");
+        Rig.Step(2);
+        Assert.Null(OpenNotice);
+    }
+
     [Fact]
     public void PausingAndResumingAreReported()
     {
