@@ -80,8 +80,12 @@ public class SceneGameTests : LobbyTest
         Assert.Equal(["0102"], Sent(MessageId.SwapSlots));
         Assert.True(Waiting);
 
+        // The wait window keeps the clicks from the bar and the decks below it.
+        Assert.DoesNotContain(Stage.Objects, item => item.Name is "시작" or "기계선택" && IsReachable(item));
+
         Push(new Message(MessageId.SwapSlots), new Message(MessageId.SwapSlots));
         Assert.False(Waiting);
+        Assert.Contains(Stage.Objects, item => item.Name == "기계선택" && IsReachable(item));
         Assert.Equal(["", "", "007", ""], Game.panelCommand_H.NumMachineArray.Select(label => label.Text));
         Assert.Equal([false, false, true, false], Game.panelCommand_H.ButtonGameStopList.Select(stop => stop.Active));
         Assert.Equal(eMachineType.Machine_quenmar, Rig.Deck(2).ActiveGameType);
