@@ -83,6 +83,21 @@ public sealed class SceneTests : IDisposable
     }
 
     [Theory]
+    [InlineData(20000u, 4, 20000)]
+    [InlineData(10000u, 2, 10000)]
+    [InlineData(4000u, 0, 0)]
+    public void APayoutClaimsNoMoreThanTheGiftOutUnit(uint giftOutUnit, uint tickets, int toGo)
+    {
+        Scene.m_dwGiftOutUnit = giftOutUnit;
+        Scene.SetGift(20_000);
+        rig.Client.Run(1.2);
+
+        Assert.Equal((tickets, toGo), (Scene.m_dwGiftSendCount, Scene.m_iCommGiftToGo));
+        Assert.Equal(toGo == 0 ? 20_000u : 0, Scene.m_dwGiftCount);
+        Assert.Equal(0, rig.Requests(OstravelMachine.TicketOutId));
+    }
+
+    [Theory]
     [InlineData(-1, 0)]
     [InlineData(0, 0)]
     [InlineData(1, 1)]
