@@ -1,4 +1,3 @@
-using Pelmora.Client.Core;
 using Pelmora.Client.Framework;
 using Pelmora.Client.Games.Ostravel;
 using Pelmora.Engine.Assets;
