@@ -83,6 +83,24 @@ public sealed class SceneTests : IDisposable
     }
 
     [Theory]
+    [InlineData(5150u, true)]
+    [InlineData(5160u, false)]
+    public void ACoinFromTheGiftPaysOutAWholeTicketAtOnceWhenLittleIsLeft(uint gift, bool atOnce)
+    {
+        (rig.Server.Credit, rig.Server.Gift) = (0, (int)gift - 100);
+        Scene.SetGift(gift, immediate: true);
+        Scene.DoCoinDrop(fromCredit: false);
+        Assert.Equal(atOnce, Scene.IsPayingOut);
+
+        // Otherwise the rule for an empty credit waits until the gift has counted down.
+        rig.Step();
+        Assert.Equal(atOnce, Scene.IsPayingOut);
+        rig.Client.Run(1);
+        Assert.True(Scene.IsPayingOut);
+        Assert.Equal(1u, Scene.m_dwGiftSendCount);
+    }
+
+    [Theory]
     [InlineData(20000u, 4, 20000)]
     [InlineData(10000u, 2, 10000)]
     [InlineData(4000u, 0, 0)]
