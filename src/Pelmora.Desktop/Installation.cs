@@ -1,4 +1,5 @@
 using Pelmora.Client.Core;
+using SkiaSharp;
 
 namespace Pelmora.Desktop;
 
@@ -7,6 +8,8 @@ static class Installation
 {
     /// <summary>Without these not even the login form could be read.</summary>
     static readonly string[] EssentialAssets = ["Fonts/Regular.ttf", "Fonts/Bold.ttf", "Sprites/Ui.atlas"];
+
+    static readonly string[] Fonts = ["Fonts/Regular.ttf", "Fonts/Bold.ttf"];
 
     /// <summary>Reads pelmora.json, if there is one. A server from the command line switches test mode on.</summary>
     public static ClientSettings ReadSettings(string? server)
@@ -28,9 +31,19 @@ static class Installation
     public static string FindAssets()
     {
         string folder = Path.Combine(AppContext.BaseDirectory, "assets");
-        return EssentialAssets.FirstOrDefault(asset => !File.Exists(Path.Combine(folder, asset))) is { } missing
-            ? throw new StartException($"The baked assets are incomplete: {folder} has no {missing}. Build or publish the client again.")
-            : folder;
+        if (EssentialAssets.FirstOrDefault(asset => !File.Exists(Path.Combine(folder, asset))) is { } missing)
+            throw new StartException($"The baked assets are incomplete: {folder} has no {missing}. Build or publish the client again.");
+        if (Fonts.FirstOrDefault(font => !HasHangul(Path.Combine(folder, font))) is { } damaged)
+            throw new StartException($"The baked assets are damaged: {Path.Combine(folder, damaged)} is not a font with Hangul. Build or publish the client again.");
+        return folder;
+    }
+
+    // A damaged font would leave every text of that weight blank without a word.
+    static bool HasHangul(string file)
+    {
+        using SKTypeface? face = SKTypeface.FromFile(file);
+        using SKFont? font = face is null ? null : new SKFont(face);
+        return font?.GetGlyph('한') > 0;
     }
 
     public static string OpenDataFolder(string? chosen)

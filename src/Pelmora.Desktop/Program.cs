@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using Pelmora.Client.Core;
+using Pelmora.Client.Lobby;
 using Pelmora.Client.Scenes;
 using Pelmora.Desktop;
 using Pelmora.Engine.Scenes;
@@ -14,6 +15,7 @@ try
     }
 
     ClientSettings.Current = Installation.ReadSettings(options.Server);
+    SceneLogin.ShortcutHost = new DesktopShortcutHost();
     Log.Written += (level, text) => Console.Error.WriteLine($"[{level.ToString().ToLowerInvariant()}] {text}");
     using var host = new DesktopHost(Installation.FindAssets(), Installation.OpenDataFolder(options.DataFolder), options.Window);
     using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOrder);

@@ -23,13 +23,21 @@ public sealed partial class PracticeServer : IDisposable
     /// <exception cref="SocketException">The port is in use.</exception>
     public PracticeServer(int seed = 1, bool showcase = false, IPAddress? address = null, int port = 0)
     {
-        address ??= IPAddress.Loopback;
-        if (!IPAddress.IsLoopback(address))
-            throw new ArgumentException("The practice server listens on loopback only.", nameof(address));
-
         arcade = new Arcade(seed, showcase);
-        listener.Bind(new IPEndPoint(address, port));
-        listener.Listen();
+        address ??= IPAddress.Loopback;
+        try
+        {
+            if (!IPAddress.IsLoopback(address))
+                throw new ArgumentException("The practice server listens on loopback only.", nameof(address));
+            listener.Bind(new IPEndPoint(address, port));
+            listener.Listen();
+        }
+        catch
+        {
+            listener.Dispose();
+            throw;
+        }
+
         Port = ((IPEndPoint)listener.LocalEndPoint!).Port;
         new Thread(Accept) { Name = "Practice listener", IsBackground = true }.Start();
     }

@@ -47,7 +47,7 @@ public sealed partial class SceneGame
                 OnExchangePaid(buffer.ReadInt32());
                 break;
             case PKTID_NOTIFY_CHARGECANCEL:
-                ShowErrorMessage($"{buffer.ReadInt32():n0} 충전이 거부되었습니다.");
+                ShowNews($"{buffer.ReadInt32():n0} 충전이 거부되었습니다.");
                 break;
 
             case PKTID_CHAT_ANS:
@@ -95,15 +95,15 @@ public sealed partial class SceneGame
     {
         UserInfo.Manager.onUpdateMoney(money);
         if (reason == eLogMoneyType.eLogMoneyType_Charge)
-            ShowErrorMessage("코인충전이 완료되었습니다.");
+            ShowNews("코인충전이 완료되었습니다.");
         else if (reason == eLogMoneyType.eLogMoneyType_AdminInput)
-            ShowErrorMessage("코인이 충전되었습니다.");
+            ShowNews("코인이 충전되었습니다.");
     }
 
     void OnExchangePaid(int amount)
     {
         UserInfo.Manager.onUpdateExchangeMoney(amount);
-        ShowErrorMessage($"{amount:n0} 환전이 처리되었습니다.");
+        ShowNews($"{amount:n0} 환전이 처리되었습니다.");
     }
 
     void OnGiftExchange(ByteBuffer buffer)
@@ -171,7 +171,7 @@ public sealed partial class SceneGame
         else if (panelQna.IsOpen)
             panelQna.OnChatFailed();
         else
-            ShowErrorMessage(QnAPopup.CallFailed);
+            ShowNews(QnAPopup.CallFailed);
     }
 
     /// <summary>Brings up the inquiry popup, ready for chatting. A closed landscape menu stands off screen and must be put in place.</summary>
@@ -188,6 +188,6 @@ public sealed partial class SceneGame
     {
         string decision = buffer.ReadBool() ? "승인" : "거부";
         string machines = string.Join(' ', ReservedSlot.ReadAll(buffer).Select(slot => $"[{slot.Number:D3}]"));
-        ShowErrorMessage($"{machines} {buffer.ReadUInt16()}시간 기계 예약이 {decision}되었습니다.");
+        ShowNews($"{machines} {buffer.ReadUInt16()}시간 기계 예약이 {decision}되었습니다.");
     }
 }

@@ -48,6 +48,12 @@ public sealed partial class SceneGame : Component, ILobby
     public MachineInfoPopup panelMachineInfo = null!;
     public QnAPopup panelQna = null!;
 
+    /// <summary>The most pieces of the server's news that wait behind an open notice.</summary>
+    const int MostNews = 8;
+
+    /// <summary>The server's news that came while another notice was open, in order.</summary>
+    readonly Queue<string> news = new();
+
     float AutoCleanTime;
 
     /// <summary>The loss of the connection has been reported.</summary>
@@ -75,6 +81,18 @@ public sealed partial class SceneGame : Component, ILobby
         Notice.Show(errormessage, callback, funcname);
 
     public void ShowErrorMessage(string errormessage) => Notice.Show(errormessage);
+
+    /// <summary>
+    /// Shows what the server tells of its own accord, such as a decision on a request. Unlike a form's message it is not dropped
+    /// behind an open notice but waits for it to close.
+    /// </summary>
+    public void ShowNews(string text)
+    {
+        if (!Notice.IsOpen)
+            ShowErrorMessage(text);
+        else if (news.Count < MostNews)
+            news.Enqueue(text);
+    }
 
     /// <summary>Shows the text of a result code, if it has one.</summary>
     public void ShowErrorResult(ePACKETRESULT errorcode)
@@ -154,6 +172,9 @@ public sealed partial class SceneGame : Component, ILobby
             ShowNoticeMessage(SceneLogin.ConnectionLost, Owner, nameof(gobackLoginScene));
             return;
         }
+
+        if (!Notice.IsOpen && news.TryDequeue(out string? next))
+            ShowErrorMessage(next);
 
         AutoCleanTime += Clock.Delta;
         if (AutoCleanTime < CleanTime)

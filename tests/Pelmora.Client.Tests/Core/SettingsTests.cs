@@ -50,6 +50,28 @@ public class SettingsTests
     }
 
     [Fact]
+    public void AForgedDigestDoesNotCarryAChangedTextOrPasswordThrough()
+    {
+        using var wire = new Wire();
+        SmartPrefs.SetString("t", "한글");
+        Prefs.SetString("t", "한국");
+        Assert.Equal("none", SmartPrefs.GetString("t", "none"));
+
+        // The key and salts ship with the client, so a digest can be forged; the encryption must still refuse the change.
+        SmartPrefs.SetString("myPW", Password);
+        string stored = Prefs.GetString("myPW");
+        int place = stored.Length - 8;
+        string forged = stored[..place] + (stored[place] == 'A' ? 'B' : 'A') + stored[(place + 1)..];
+        Prefs.SetString("myPW", forged);
+        Prefs.SetString("myPW_enc_check", Digest("s", Prefs.GetInt("myPW_used_key"), forged));
+        Assert.Equal(("", "kept"), (SmartPrefs.GetString("myPW"), SmartPrefs.GetString("myPW", "kept")));
+
+        Prefs.SetString("myPW", stored);
+        Prefs.SetString("myPW_enc_check", Digest("s", Prefs.GetInt("myPW_used_key"), stored));
+        Assert.Equal(Password, SmartPrefs.GetString("myPW"));
+    }
+
+    [Fact]
     public void ThePasswordSurvivesARestartButIsNeverReadableOnDisk()
     {
         DirectoryInfo folder = Directory.CreateTempSubdirectory("pelmora-");

@@ -1,5 +1,7 @@
 using Pelmora.Client.Core;
+using Pelmora.Engine.Graphics;
 using Pelmora.Engine.Scenes;
+using static Pelmora.Client.Core.eGameScoreEventType;
 
 namespace Pelmora.Client.Tests.Core;
 
@@ -41,5 +43,65 @@ public class StartUpTests
         Assert.Same(hidden, CommonUtility.FindChildObject<SceneInit>(root, "Part", includeInactive: true));
         Assert.Null(CommonUtility.FindChildObject<SceneInit>("Root", includeInactive: false));
         Assert.Null(CommonUtility.FindChildObject<SceneInit>("Missing", includeInactive: true));
+    }
+
+    [Theory]
+    [InlineData(-1, "", 0, 0, 0, 0, "")]
+    [InlineData(0, "", 255, 255, 255, 255, "")]
+    [InlineData(1, "Tirvane", 52, 193, 254, 255, "[34C1FEFF]")]
+    [InlineData(2, "Quenmar", 255, 178, 245, 255, "[FFB2F5FF]")]
+    [InlineData(3, "Ostravel", 231, 104, 116, 255, "[E76874FF]")]
+    [InlineData(4, "Quenmar200", 200, 200, 50, 255, "[C8C832FF]")]
+    [InlineData(5, "", 0, 0, 0, 0, "")]
+    public void EachKindOfMachineHasItsNameAndColours(int kind, string name, byte r, byte g, byte b, byte a, string tag)
+    {
+        var machine = (eMachineType)kind;
+        Assert.Equal(
+            (name, Color.FromBytes(r, g, b, a), tag),
+            (GlobalData.GetMachineName(machine), CommonUtility.ConverColor_Type(machine), CommonUtility.ConvertStringColor_Type(machine)));
+    }
+
+    [Fact]
+    public void OnlyNamedEventsAndWinsHaveADisplayName()
+    {
+        var named = new Dictionary<eGameScoreEventType, string>
+        {
+            [TirvaneEvent_Tirvane] = "Tirvane",
+            [TirvaneEvent_Brumo] = "Brumo",
+            [TirvaneEvent_Velleth] = "Velleth",
+            [TirvaneEvent_Kwarin] = "Kwarin",
+            [QuenmarEvent_Fire] = "불꽃",
+            [QuenmarEvent_Horse] = "백마",
+            [QuenmarEvent_Carpet] = "양탄자",
+            [QuenmarEvent_Jackpot] = "큰불",
+            [OstravelEvent_Shark] = "상어",
+            [OstravelEvent_Firebird] = "불새",
+            [OstravelEvent_Goddess] = "여신",
+            [WinType_Badak] = "바닥",
+            [WinType_Bonus] = "보너스",
+            [WinType_QuenmarFever] = "휘바",
+            [WinType_QuenmarKey] = "열쇠",
+            [WinType_QuenmarQuenmar] = "Quenmar",
+        };
+        foreach (eGameScoreEventType value in Enumerable.Range(-1, 258).Select(value => (eGameScoreEventType)value))
+            Assert.Equal(named.GetValueOrDefault(value, ""), CommonUtility.ConvertType(value));
+    }
+
+    [Fact]
+    public void SmallHelpersKeepTheirBounds()
+    {
+        Assert.Equal((false, true, false), (CommonUtility.fEQUAL(1, 1.5f, 0.5f), CommonUtility.fEQUAL(1, 1.49f, 0.5f), CommonUtility.fEQUAL(1, 0.5f, 0.5f)));
+        Assert.Equal(5f, CommonUtility.GET_DISTANCE_2D(1, 1, 4, 5));
+        Assert.Empty(ProgramDefine.CreateXSeqArray(0, 10, 20));
+        Assert.Equal([new(1, 2, 10, 20), new(11, 2, 10, 20), new(21, 2, 10, 20)], ProgramDefine.CreateXSeqArray(3, 10, 20, 1, 2));
+        Assert.Equal([new(1, 2, 10, 20), new(1, 22, 10, 20)], ProgramDefine.CreateYSeqArray(2, 10, 20, 1, 2));
+
+        uint id = CommonUtility.MAKE_ID('P', 'e', 'l', 'M');
+        Assert.Equal((0x50656C4Du, "PelM"), (id, CommonUtility.GetStringFromID(id)));
+
+        using var wire = new Wire();
+        wire.FrameSeconds = 0.0125;
+        wire.Step(7);
+        Assert.Equal(87u, CommonUtility.timeGetTime());
     }
 }

@@ -1,3 +1,5 @@
+using System.Net;
+using System.Net.Sockets;
 using Pelmora.Client.Core;
 using static Pelmora.Client.Core.NetClient;
 using static Pelmora.Client.Tests.Core.Wire;
@@ -112,5 +114,38 @@ public class TransportTests
         Assert.Equal(
             Enumerable.Range(121, NetworkManager.BacklogLimit - 120).Select(count => $"Network Read Queue Memory Increase! {count}"),
             wire.Logged.Select(line => line.Text).Where(text => text.Contains("Memory")));
+    }
+
+    [Fact]
+    public void AServerThatNeverAnswersOrStopsReadingIsGivenUpAfterTheTimeOut()
+    {
+        using var wire = new Wire();
+        using var full = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
+        Socket[] waiting = [.. Enumerable.Range(0, 3).Select(_ => new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp))];
+        int port = PortOverride!.Value;
+        NetworkManager.TimeOutOverride = 200;
+        try
+        {
+            // A listener whose queue is full leaves the next handshake unanswered.
+            full.Bind(new IPEndPoint(IPAddress.Loopback, 0));
+            full.Listen(0);
+            Array.ForEach(waiting, socket => _ = socket.ConnectAsync(full.LocalEndPoint!));
+            PortOverride = ((IPEndPoint)full.LocalEndPoint!).Port;
+            Assert.False(Net.TryConnect("", ""));
+            Assert.Equal((eNetworkFsm.connectfailed, false, "Fail to connect"), (Net.GetStatus(), Net.IsConnect(), NetworkManager.LastLog));
+
+            // The peer takes nothing in, so the socket's buffers fill and a send has to wait.
+            PortOverride = port;
+            wire.Open();
+            for (int sent = 0; Net.IsConnect() && sent < 1_000_000; sent++)
+                Net.SendMoneyExchange(1, "", "", "", "", new string('a', 500));
+            Assert.Equal((1, eNetworkFsm.disconnect), (wire.Losses, Net.GetStatus()));
+            Assert.Contains(wire.Logged, line => line.Text.StartsWith("Send Exception: ", StringComparison.Ordinal));
+        }
+        finally
+        {
+            NetworkManager.TimeOutOverride = null;
+            Array.ForEach(waiting, socket => socket.Dispose());
+        }
     }
 }

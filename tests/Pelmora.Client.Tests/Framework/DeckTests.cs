@@ -110,6 +110,17 @@ public sealed class DeckTests : IDisposable
         Assert.Same(Deck(0), root.GetSelectGameDeck());
     }
 
+    [Fact]
+    public void ASwapInPortraitKeepsTheOtherDecksParkedAndSilent()
+    {
+        Turn(landscape: false, deck: 0);
+
+        UserInfo.Manager.onMachinePosChange(new ByteBuffer(), 1, 2);
+
+        Assert.Equal([0, 3600, 3600, 3600], Enumerable.Range(0, 4).Select(slot => Deck(slot).Owner.Position.Y));
+        Assert.Equal([true, false, false, false], Enumerable.Range(0, 4).Select(slot => Game(slot).IsShown));
+    }
+
     public void Dispose() => host.Dispose();
 
     static MachineUnit Unit(int slot) => UserInfo.Manager.GetMachineUnit(slot);

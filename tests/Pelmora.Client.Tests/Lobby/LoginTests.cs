@@ -131,14 +131,18 @@ public class LoginTests : LobbyTest
     }
 
     [Fact]
-    public void TheShortcutIsTriedUntilItSucceedsOnce()
+    public void TheShortcutIsTriedOnAndroidOnlyUntilItSucceedsOnce()
     {
         var helper = new ShortcutHelper();
-        SceneLogin.AndroidHelper = name => name == "com.brenlo.createicon.brenloutil" ? helper : throw new ArgumentException(name);
-        Func<bool>[] outcomes = [() => false, () => throw new InvalidOperationException(), () => true, () => true];
-        foreach (Func<bool> outcome in outcomes)
+        var host = new ShortcutHost(helper);
+        SceneLogin.ShortcutHost = host;
+        (bool Android, Func<bool> Outcome)[] entries =
+        [
+            (false, () => true), (true, () => false), (true, () => throw new InvalidOperationException()), (true, () => true), (true, () => true),
+        ];
+        foreach ((bool android, Func<bool> outcome) in entries)
         {
-            helper.Outcome = outcome;
+            (host.IsAndroid, helper.Outcome) = (android, outcome);
             Stage.LoadScene("sceneLogin");
             Rig.Step();
         }
@@ -150,7 +154,7 @@ public class LoginTests : LobbyTest
     public override void Dispose()
     {
         ClientSettings.Current = new ClientSettings();
-        SceneLogin.AndroidHelper = null;
+        SceneLogin.ShortcutHost = null;
         base.Dispose();
     }
 
@@ -160,6 +164,14 @@ public class LoginTests : LobbyTest
         Rig.Fill(form.PW, password);
         Tap("로그인");
         Rig.Step(3);
+    }
+
+    sealed class ShortcutHost(ShortcutHelper helper) : IShortcutHost
+    {
+        public bool IsAndroid { get; set; }
+
+        public IShortcutHelper Create(string className) =>
+            className == "com.brenlo.createicon.brenloutil" ? helper : throw new ArgumentException(className);
     }
 
     sealed class ShortcutHelper : IShortcutHelper

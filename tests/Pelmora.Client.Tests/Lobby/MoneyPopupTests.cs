@@ -44,6 +44,9 @@ public class MoneyPopupTests : LobbyTest
         Server.Intercept(MessageId.Charge, null);
         Tap("충전 신청");
         Dismiss("충전 요청을 완료하였습니다.");
+
+        // The server's own word on the charge was held back by the notice before it, not lost.
+        Dismiss("코인충전이 완료되었습니다.");
         Assert.Equal((false, true, "1,050,000"), (form.IsOpen, Game.Menu.mainRoot.ActiveInTree, Game.Menu.MyMoney.Text));
     }
 
@@ -78,6 +81,7 @@ public class MoneyPopupTests : LobbyTest
 
         Tap("환전 신청");
         Dismiss("환전 요청을 완료하였습니다.");
+        Dismiss("10,000 환전이 처리되었습니다.");
         MessageReader sent = Assert.Single(Server.Requests, request => request.Id == MessageId.Exchange).Read();
         Assert.Equal((10_000, "이름", "은행", "12-34", "010112345", ""), (sent.I32(), sent.Text(), sent.Text(), sent.Ascii(20), sent.Ascii(20), sent.Text()));
         Assert.Equal(0, User.money);

@@ -80,8 +80,12 @@ public class SceneGameTests : LobbyTest
         Assert.Equal(["0102"], Sent(MessageId.SwapSlots));
         Assert.True(Waiting);
 
+        // The wait window keeps the clicks from the bar and the decks below it.
+        Assert.DoesNotContain(Stage.Objects, item => item.Name is "시작" or "기계선택" && IsReachable(item));
+
         Push(new Message(MessageId.SwapSlots), new Message(MessageId.SwapSlots));
         Assert.False(Waiting);
+        Assert.Contains(Stage.Objects, item => item.Name == "기계선택" && IsReachable(item));
         Assert.Equal(["", "", "007", ""], Game.panelCommand_H.NumMachineArray.Select(label => label.Text));
         Assert.Equal([false, false, true, false], Game.panelCommand_H.ButtonGameStopList.Select(stop => stop.Active));
         Assert.Equal(eMachineType.Machine_quenmar, Rig.Deck(2).ActiveGameType);
@@ -129,6 +133,30 @@ public class SceneGameTests : LobbyTest
             Assert.Equal(balances, $"{Game.CommandBar.UserMoney.Text} {Game.CommandBar.UserGift.Text}");
             OpenNotice?.Hide();
         }
+    }
+
+    [Theory]
+    [InlineData(Landscape)]
+    [InlineData(Portrait)]
+    public void TheServersNewsWaitsBehindAnOpenNoticeInOrder(bool landscape)
+    {
+        Enter(landscape);
+
+        // A result code is no news: behind the open notice it is dropped, as every other message is.
+        Push(
+            new Message(109).U8(16),
+            new Message(120).U8(0),
+            new Message(109).U8(15),
+            new Message(128).I32(10_000),
+            new Message(129).I32(50_000),
+            new Message(102).I32(5000).U8(0));
+        Dismiss("비어있지 않은 기계입니다.");
+        Dismiss("[000] [000] [000] [000] 0시간 기계 예약이 거부되었습니다.");
+        Dismiss("10,000 환전이 처리되었습니다.");
+        Dismiss("50,000 충전이 거부되었습니다.");
+        Dismiss("코인이 충전되었습니다.");
+        Rig.Step(2);
+        Assert.Null(OpenNotice);
     }
 
     [Fact]

@@ -12,9 +12,9 @@ namespace Pelmora.Client.Tests.Lobby;
 public class ServicePopupTests : LobbyTest
 {
     [Theory]
-    [InlineData(Landscape, 12, "0C00")]
-    [InlineData(Portrait, 48, "1800")]
-    public void ChosenMachinesAreReservedAndShowUpInTheHistory(bool landscape, int longest, string hoursAsked)
+    [InlineData(Landscape, 12, "0C00", 12)]
+    [InlineData(Portrait, 48, "1800", 24)]
+    public void ChosenMachinesAreReservedAndShowUpInTheHistory(bool landscape, int longest, string hoursAsked, int hours)
     {
         Rig.Account.Give(1, MachineKind.Quenmar, 7);
         Rig.Account.Give(3, MachineKind.Tirvane, 8);
@@ -27,6 +27,7 @@ public class ServicePopupTests : LobbyTest
         Dismiss("선택한 기계가 없습니다.");
         Array.ForEach(["Slot2", "예약 신청"], name => Tap(name));
         Dismiss("예약 신청을 하였습니다.");
+        Dismiss($"[000] [007] [000] [000] {hours}시간 기계 예약이 승인되었습니다.");
         Assert.Equal([hoursAsked + "00010000"], Sent(MessageId.Reserve));
 
         Assert.Matches(@"^\[5353EE\]\[007\]\[-\]  \d{4}-\d\d-\d\d \d\d:\d\d\n\z", Choose("예약 내역").popupRInfo.lblInfo.Text);

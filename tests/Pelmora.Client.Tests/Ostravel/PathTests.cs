@@ -47,4 +47,41 @@ public class PathTests
         alpha.Update(0.5f, ref value);
         Assert.Equal(10.125f, value.X);
     }
+
+    [Fact]
+    public void A_malformed_number_gives_its_default()
+    {
+        var path = new CX2DAnimationInfo();
+        path.Load_PA(ConfigTests.Config("PA_SPEED = fast\nPA_POINT = 0:0:soon, 100:x:0:1f"));
+        path.GetPt(1, out var second);
+        Assert.Equal(new Vector2(100, 0), second);
+
+        var value = Vector2.Zero;
+        path.Play();
+        path.Update(0.5f, ref value);
+        Assert.Equal(new Vector2(50.125f, 0), value);
+    }
+
+    [Fact]
+    public void A_turn_of_360_degrees_at_180_a_second_takes_two_seconds_and_a_restart_begins_at_point_0()
+    {
+        var turn = new CX2DAnimationInfo();
+        turn.Load_RA(ConfigTests.Config("RA_POINT = 0, 360\nRA_SPEED = 180\nRA_LOOP_COUNT = 1"));
+        var angle = Vector2.Zero;
+        turn.Play();
+        for (int step = 0; step < 39; step++)
+            turn.Update(0.05f, ref angle);
+        Assert.True(turn.IsPlaying());
+        Assert.InRange(angle.X, 350, 360);
+        turn.Update(0.05f, ref angle);
+        Assert.Equal((false, 360f), (turn.IsPlaying(), angle.X));
+
+        turn.Play();
+        turn.Update(0.5f, ref angle);
+        turn.Stop();
+        turn.GetPt(0, out angle);
+        turn.Play();
+        turn.Update(0.5f, ref angle);
+        Assert.Equal(90.125f, angle.X);
+    }
 }

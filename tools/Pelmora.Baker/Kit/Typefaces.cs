@@ -11,7 +11,5 @@ static class Typefaces
 
     public static SKTypeface Black => field ??= SKTypeface.FromFile(FileOf("900Black"));
 
-    public static string LicenceFile => Workspace.Package($"{Package}/LICENSE_FONT");
-
     public static string FileOf(string weight) => Workspace.Package($"{Package}/{weight}/NotoSansKR_{weight}.ttf");
 }

@@ -16,7 +16,7 @@ public delegate void PacketHandler(eSYNCPACKET packetid, ByteBuffer buffer, int 
 public sealed partial class NetworkManager : Component
 {
     /// <summary>How long a connect, or a send to a server that has stopped reading, may hold up the frame thread.</summary>
-    const int TimeOutMilliseconds = 7000;
+    public const int TimeOutMilliseconds = 7000;
 
     readonly ByteBuffer m_writebuffer = new();
     volatile Connection? m_connection;
@@ -31,6 +31,14 @@ public sealed partial class NetworkManager : Component
     public static event PacketHandler? packetEvent;
 
     public static NetworkManager? Manager { get; private set; }
+
+    /// <summary>The line logged last, from either thread.</summary>
+    public static string LastLog { get; private set; } = "";
+
+    /// <summary>Lets a test wait less for a server that never answers. No setting reaches this.</summary>
+    internal static int? TimeOutOverride { get; set; }
+
+    static int TimeOut => TimeOutOverride ?? TimeOutMilliseconds;
 
     public static NetworkManager GetManager
     {
@@ -145,7 +153,11 @@ public sealed partial class NetworkManager : Component
         }
     }
 
-    public static void Log(string msg) => Engine.Scenes.Log.Info(msg);
+    public static void Log(string msg)
+    {
+        LastLog = msg;
+        Engine.Scenes.Log.Info(msg);
+    }
 
     protected override void OnCreate()
     {
@@ -162,6 +174,7 @@ public sealed partial class NetworkManager : Component
         bStartup = false;
         Disconnect();
         Manager = null;
+        LastLog = "";
         connectEvent = null;
         disconnectEvent = null;
         packetEvent = null;
@@ -175,9 +188,9 @@ public sealed partial class NetworkManager : Component
             socket = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp)
             {
                 NoDelay = nodelay,
-                SendTimeout = TimeOutMilliseconds,
+                SendTimeout = TimeOut,
             };
-            using var timeOut = new CancellationTokenSource(TimeOutMilliseconds);
+            using var timeOut = new CancellationTokenSource(TimeOut);
             socket.ConnectAsync(host, port, timeOut.Token).AsTask().GetAwaiter().GetResult();
             return socket;
         }

@@ -54,7 +54,9 @@ public sealed partial class ClientSettings
         }
         catch (JsonException error)
         {
-            throw new FormatException($"The settings cannot be read at {error.Path}, line {error.LineNumber + 1}: {error.Message}", error);
+            // The reader's own message ends with the same place again, with its lines counted from 0.
+            string reason = error.Message.Split(" Path: ")[0];
+            throw new FormatException($"The settings cannot be read at {error.Path}, line {error.LineNumber + 1}: {reason}", error);
         }
 
         if (settings is null)

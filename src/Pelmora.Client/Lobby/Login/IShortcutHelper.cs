@@ -7,3 +7,13 @@ public interface IShortcutHelper : IDisposable
 
     bool CreateShortcutOnHomeEx(string titleName, int app_icon);
 }
+
+/// <summary>What the login scene asks of its host to put a shortcut on the home screen.</summary>
+public interface IShortcutHost
+{
+    /// <summary>Only on Android does the login scene make a shortcut.</summary>
+    bool IsAndroid { get; }
+
+    /// <summary>Creates an instance of the host's helper class of that name.</summary>
+    IShortcutHelper Create(string className);
+}

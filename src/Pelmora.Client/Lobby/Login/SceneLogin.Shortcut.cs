@@ -10,16 +10,16 @@ public sealed partial class SceneLogin
     const string ShortcutTitle = "Pelmora";
     const int ShortcutIcon = 0x7F020000;
 
-    /// <summary>Creates the host's helper class of a name. A host that is not Android leaves this unset.</summary>
-    public static Func<string, IShortcutHelper>? AndroidHelper { get; set; }
+    /// <summary>The host's side of the shortcut. A host that sets none counts as one that is not Android.</summary>
+    public static IShortcutHost? ShortcutHost { get; set; }
 
     public static void CreateShortcutOnHome(string titleName, int app_icon)
     {
-        if (AndroidHelper is null || Prefs.HasKey(ShortcutKey))
+        if (ShortcutHost is not { IsAndroid: true } host || Prefs.HasKey(ShortcutKey))
             return;
         try
         {
-            using IShortcutHelper helper = AndroidHelper(ShortcutClass);
+            using IShortcutHelper helper = host.Create(ShortcutClass);
             if (!helper.InitPlugin())
                 return;
             Log.Info("InitPlugin OK");

@@ -62,6 +62,8 @@ public sealed partial class CX2DAnimation
     {
         m_Sprite = m_pOstravel.CreateSprite(GameResManager.ImageName(imageName), imageName);
         m_realSize = GetOriginalSize();
+        if (m_Sprite == null)
+            MissingData.Report($"image {imageName} of {resource}");
         return m_Sprite != null;
     }
 
@@ -108,6 +110,12 @@ public sealed partial class CX2DAnimation
             return false;
 
         frameImages = [.. m_TEXList.Select(name => (GameResManager.Manager!.GetOstravelResource(name, out int id), id))];
+        for (int i = 0; i < frameImages.Length; i++)
+        {
+            if (frameImages[i].Collection == null)
+                MissingData.Report($"image {m_TEXList[i]} of {file}");
+        }
+
         m_nFrames = count;
         m_nCurrentFrame = 0;
         return true;

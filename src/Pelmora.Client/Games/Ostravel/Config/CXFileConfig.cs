@@ -22,8 +22,15 @@ public class CXFileConfig
     /// <summary>False when there is no such file; a file of nothing but comments loads.</summary>
     public bool LoadFileConfig(string path)
     {
-        if (path.Contains(Blank) || AssetStore.ReadBytes(PackagedFile(ResourcePath(path))) is not { } bytes)
+        if (path.Contains(Blank))
             return false;
+
+        if (AssetStore.ReadBytes(PackagedPath(path)) is not { } bytes)
+        {
+            if (path.Length > 0)
+                MissingData.Report($"file {path}");
+            return false;
+        }
 
         Read(bytes);
         return true;
@@ -36,6 +43,12 @@ public class CXFileConfig
         while (reader.ReadLine() is { } line)
             AddLine(line.AsSpan().Trim());
     }
+
+    /// <summary>The accepted lines, for a check of the packaged data.</summary>
+    internal IReadOnlyDictionary<string, string> Entries => Container;
+
+    /// <summary>The packaged file that a file name stands for, such as "Ostravel/image/prize/prize.cfg".</summary>
+    internal static string PackagedPath(string path) => PackagedFile(ResourcePath(path));
 
     public bool IsKey(string key) => Container.ContainsKey(key);
 

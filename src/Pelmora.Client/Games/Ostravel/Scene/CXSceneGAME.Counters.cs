@@ -146,14 +146,14 @@ public sealed partial class CXSceneGAME
 
     void EjectGift(uint tickets)
     {
-        tickets = Math.Min(tickets, m_dwMaxGiftOutCount);
+        // A payout is never more than the gift-out unit. Claimed whole, it would clear the gift and ask for no ticket,
+        // and the gift would come back with the server's next answer to be cleared again, never paid.
+        tickets = Math.Min(Math.Min(tickets, m_dwMaxGiftOutCount), m_dwGiftOutUnit / m_dwGiftUnit);
         if (IsDemoMode || tickets == 0 || IsPayingOut)
             return;
 
         m_dwGiftSendCount = tickets;
-        uint amount = tickets * m_dwGiftUnit;
-        if (amount <= m_dwGiftOutUnit)
-            m_iCommGiftToGo = (int)amount;
+        m_iCommGiftToGo = (int)(tickets * m_dwGiftUnit);
         m_dwCommGiftSendTime = Now;
 
         // What is left beside the tickets is for the server to say, in the first ticket answer.

@@ -39,7 +39,11 @@ sealed class JackpotDragonShow : IRecipe
     {
         var sprites = oven.Sprites(1, lossy: true);
         sprites.Sequence(i => $"drg_fr1_{i:000}", Approach, Screen.Width, Screen.Height, (canvas, frame) =>
-            Draw(canvas, float.Lerp(0.055f, Halt, Ease.Sin(frame.T / 4)), frame.Index, Ease.Span(frame.T, 0.7f, 1)), resolution: 0.55f);
+        {
+            // Its fire glows in the corner that it comes from before it is seen.
+            canvas.Glow(0, 800, 260, Hue.Amber.Fade(0.7f * (1 - Ease.Span(frame.T, 0, 0.4f))));
+            Draw(canvas, float.Lerp(0.055f, Halt, Ease.Sin(frame.T / 4)), frame.Index, Ease.Span(frame.T, 0.7f, 1));
+        }, resolution: 0.55f);
         sprites.Sequence(i => $"drg_fr2_{i:000}", Leaving, Screen.Width, Screen.Height, (canvas, frame) =>
             Draw(canvas, float.Lerp(Halt, 0.965f, frame.T), Approach + frame.Index, 1 - Ease.Span(frame.T, 0, 0.2f)), resolution: 0.55f);
     }

@@ -54,6 +54,10 @@ sealed class VellethShow : IRecipe
         During(frame, 83, 86, t => canvas.Firework(Screen.Middle, 470, 330, 0.1f + t * 0.7f, Hue.Gold));
         During(frame, 35, 42, t => canvas.Shockwave(400, Floor, 190, t, Magic));
         During(frame, 58, 80, t => canvas.Cry("별의 마법!", Screen.Middle, 722, 70, t, LetterStyle.Of(Magic)));
+
+        // She rides out of the field; the sparks she raised settle after her.
+        During(frame, 118, 145, t =>
+            canvas.Glitter(Shapes.Around(140 - 70 * t, Floor - 70, 230, 170), frame / 12f, Magic.Fade(1 - 0.6f * t), count: 14, size: 20));
     }
 
     /// <summary>A turning magic circle; <paramref name="tilt"/> below 1 lays it on the ground.</summary>

@@ -57,10 +57,14 @@ public sealed partial class CXDrawBGInfo
         if (CurrentTrack is not { } track)
             return;
 
-        bool fading = track.m_bFade;
-        if (fading && track.StepFade())
+        // The rest of the step belongs to the track that follows a finished fade; the silenced one would only be drawn anew.
+        if (track.m_bFade && track.StepFade())
+        {
             PlayMusic();
-        track.ApplyVolume(fading);
+            track = CurrentTrack!;
+        }
+
+        track.ApplyVolume(track.m_bFade);
         if (!track.m_Music.IsPlaying)
             PlayMusic();
         track.Update(fDeltaTime);

@@ -49,6 +49,9 @@ public sealed partial class CXDrawREEL
 
     public bool IsAnnouncing => m_iAutoPlay is not null;
 
+    /// <summary>A spin or its win is under way: the reels turn, an aircraft announces them, or a prize is about to show or on show.</summary>
+    public bool IsBusy => IsAnnouncing || m_fDTPrizeIdle > 0 || m_fDTPrize != 0 || m_ReelBeltInfo.Exists(reel => reel.m_bScroll);
+
     /// <summary>The one reel that turns in an auto-hold spin. An index that names no reel makes it an ordinary spin.</summary>
     int? LoneReel => Scene.m_RPI is { bAutoSpin: true, iAutoIndex: >= 0 and < ReelCount } ? Scene.m_RPI.iAutoIndex : null;
 
