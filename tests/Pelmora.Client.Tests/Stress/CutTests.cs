@@ -34,9 +34,10 @@ public sealed class CutTests : IDisposable
 
         for (int cut = 0; cut < Cuts; cut++)
         {
-            // Before a cut that aims at a payout, the machines hold winnings enough for one, which starts as soon as the decks are back.
+            // Before a cut that aims at a payout, the machines hold whole tickets' worth of winnings, which the decks pay out as
+            // soon as they are back. An odd amount below the limit would wait while it can still pay for spins.
             if (cut % 4 == (int)Moment.Payout)
-                Array.ForEach(machines, machine => machine.Gift = Math.Max(machine.Gift, Winnings));
+                Array.ForEach(machines, machine => machine.Gift = Winnings);
 
             rig.SignIn();
             AwaitInitData();
