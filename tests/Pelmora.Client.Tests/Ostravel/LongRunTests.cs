@@ -42,13 +42,16 @@ public sealed class LongRunTests
 
         rig.Host.SetAutoStart(false);
 
-        // The showcase piles up spins faster than it plays them, and they take a while to run down.
+        // The showcase piles up spins faster than it plays them, and they take a while to run down. The answer to the last
+        // coin's hit arrives a frame after the coin is gone, and may bring a spin, so the rest must last two frames.
+        int framesAtRest = 0;
         rig.Client.RunUntil(
             () =>
             {
                 if (showcase)
                     Observe(rig, seen);
-                return IsAtRest(rig);
+                framesAtRest = IsAtRest(rig) ? framesAtRest + 1 : 0;
+                return framesAtRest >= 2;
             },
             withinSeconds: 1800);
 
