@@ -5,7 +5,7 @@ using SkiaSharp;
 namespace Pelmora.Engine.Graphics;
 
 /// <summary>
-/// Keeps the pages that are being drawn resident in the renderer, within a budget. Files are decoded on worker threads,
+/// Keeps the pages that are being drawn resident in the renderer, within a budget. Files are decoded on a few worker threads,
 /// and the pages drawn longest ago make room.
 /// </summary>
 public sealed class PageCache(IRenderer renderer, long budgetBytes = PageCache.DefaultBudget) : IDisposable
@@ -15,8 +15,12 @@ public sealed class PageCache(IRenderer renderer, long budgetBytes = PageCache.D
     const int UploadsPerFrame = 3;
     const double UnusedAfterSeconds = 120;
 
+    // A page that finds every decoder busy waits for a later frame. This bounds the decoded pixels that wait for their upload,
+    // which a show's first frame would otherwise pile up by the dozen, and the native heap that they leave strewn with holes.
+    const int Decoders = 4;
+
     readonly List<TexturePage> resident = [];
-    readonly List<TexturePage> decoding = [];
+    readonly PageDecoder[] decoders = [.. Enumerable.Range(0, Decoders).Select(_ => new PageDecoder())];
     bool releaseRequested;
 
     public long ResidentBytes { get; private set; }
@@ -44,14 +48,13 @@ public sealed class PageCache(IRenderer renderer, long budgetBytes = PageCache.D
     public void PrepareFully(DrawList list)
     {
         while (!Prepare(list))
-            decoding.FirstOrDefault()?.Decoding!.Wait();
+            decoders.FirstOrDefault(decoder => decoder.Page is not null)?.Wait();
     }
 
     public void Dispose()
     {
-        foreach (TexturePage page in decoding)
-            TakeDecoded(page)?.Dispose();
-        decoding.Clear();
+        foreach (PageDecoder decoder in decoders)
+            decoder.Dispose();
         while (resident.Count > 0)
             Drop(resident[^1]);
     }
@@ -60,19 +63,12 @@ public sealed class PageCache(IRenderer renderer, long budgetBytes = PageCache.D
 
     static long BytesOf(TexturePage page) => page.Format.BytesSize64;
 
-    static SKBitmap? TakeDecoded(TexturePage page)
-    {
-        SKBitmap? bitmap = page.Decoding!.Result;
-        page.Decoding = null;
-        return bitmap;
-    }
-
     void Want(TexturePage page)
     {
         page.LastWanted = Clock.Seconds;
         if (page.Bitmap is { } painted)
             UploadPainted(page, painted);
-        else if (page is { Texture: null, Decoding: null, IsBroken: false })
+        else if (page is { Texture: null, IsDecoding: false, IsBroken: false })
             StartDecoding(page);
     }
 
@@ -85,8 +81,14 @@ public sealed class PageCache(IRenderer renderer, long budgetBytes = PageCache.D
 
     void StartDecoding(TexturePage page)
     {
-        page.Decoding = Task.Run(page.Decode);
-        decoding.Add(page);
+        foreach (PageDecoder decoder in decoders)
+        {
+            if (decoder.Page is null)
+            {
+                decoder.Start(page);
+                return;
+            }
+        }
     }
 
     void UploadPainted(TexturePage page, SKBitmap bitmap)
@@ -101,14 +103,13 @@ public sealed class PageCache(IRenderer renderer, long budgetBytes = PageCache.D
 
     void UploadDecoded()
     {
-        for (int i = 0, uploads = 0; i < decoding.Count && uploads < UploadsPerFrame; i++)
+        for (int i = 0, uploads = 0; i < decoders.Length && uploads < UploadsPerFrame; i++)
         {
-            TexturePage page = decoding[i];
-            if (!page.Decoding!.IsCompleted)
+            PageDecoder decoder = decoders[i];
+            if (decoder.Page is not { } page || !decoder.IsDone)
                 continue;
-            decoding.RemoveAt(i--);
             uploads++;
-            using SKBitmap? bitmap = TakeDecoded(page);
+            using SKBitmap? bitmap = decoder.Take();
             page.IsBroken = bitmap is null;
             if (bitmap is null)
                 Log.Warning($"The texture page {page.File} cannot be read.");

@@ -39,7 +39,7 @@ public sealed class TexturePage
 
     internal bool IsBroken { get; set; }
 
-    internal Task<SKBitmap?>? Decoding { get; set; }
+    internal bool IsDecoding { get; set; }
 
     internal (int Top, int Bottom) DirtyRows { get; set; }
 

@@ -11,6 +11,7 @@ public sealed class DrawingTests : IDisposable
 {
     const int PageSide = 16;
     const int PageBytes = PageSide * PageSide * 4;
+    const int ShadePages = 9;
 
     readonly string assets = Directory.CreateTempSubdirectory("pelmora-assets-").FullName;
     readonly HeadlessHost host;
@@ -39,6 +40,7 @@ public sealed class DrawingTests : IDisposable
                 "sprite corner 40 40 30 0 10 10 0 2 2 10 10 0 0 0 0",
                 "sprite lost 20 20 0 0 20 20 3 2 2 10 10 0 0 0 0",
             }.Select(line => line.Replace(' ', '\t')));
+        WriteShades(folder);
         host = new HeadlessHost(assetFolder: assets) { PixelSize = new Vector2(100) };
         Camera = new SceneObject("camera").Add(new Camera { Resolution = new Vector2(100) }).Owner;
         colours = AssetStore.LoadCollection("Colours")!;
@@ -100,6 +102,24 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
+    public void MorePagesThanDecodersAllArriveAndAnUnreadableOneHoldsNothingUp()
+    {
+        string[] names = [.. Enumerable.Range(0, ShadePages).Select(i => $"shade{i}")];
+        SpriteCollection shades = AssetStore.LoadCollection("Shades")!;
+        using var renderer = new SkiaRenderer();
+        using var pages = new PageCache(renderer);
+        Sprite[] sprites = [.. names.Append("lost").Select(name => new SceneObject(name, Camera).Add<Sprite>())];
+        foreach (Sprite sprite in sprites)
+            sprite.SetSprite(shades, sprite.Owner.Name);
+
+        pages.PrepareFully(host.Draw());
+
+        Assert.All(sprites[..^1], sprite => Assert.NotNull(sprite.Image!.Page!.Texture));
+        Assert.Null(sprites[^1].Image!.Page!.Texture);
+        Assert.Equal(names.Length * PageBytes, pages.ResidentBytes);
+    }
+
+    [Fact]
     public void WhatIsMissingOrOutsideTheAssetFolderIsNothing()
     {
         Show("lost");
@@ -123,6 +143,25 @@ public sealed class DrawingTests : IDisposable
         Sprite sprite = new SceneObject(name, parent ?? Camera).Add<Sprite>();
         sprite.SetSprite(colours, name);
         return sprite;
+    }
+
+    // More pages than the cache decodes at once, and one that is missing.
+    static void WriteShades(string folder)
+    {
+        string[] names = [.. Enumerable.Range(0, ShadePages).Select(i => $"shade{i}")];
+        foreach (string name in names)
+        {
+            using var page = new SKBitmap(PageSide, PageSide);
+            page.Erase(new SKColor((byte)(name[^1] * 20), 0, 0));
+            using FileStream file = File.Create(Path.Combine(folder, $"{name}.png"));
+            page.Encode(file, SKEncodedImageFormat.Png, 100);
+        }
+        File.WriteAllLines(
+            Path.Combine(folder, "Shades.atlas"),
+            [
+                .. names.Select(name => $"page\t{name}.png\t16\t16"), "page\tlost.png\t16\t16",
+                .. names.Append("lost").Select((name, i) => $"sprite\t{name}\t20\t20\t0\t0\t20\t20\t{i}\t2\t2\t10\t10\t0\t0\t0\t0"),
+            ]);
     }
 
     SKColor PixelAt(int x, int y) => host.Render().GetPixel(50 + x, 50 - y);
