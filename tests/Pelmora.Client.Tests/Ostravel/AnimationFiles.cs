@@ -91,14 +91,7 @@ sealed class AnimationFiles : IDisposable
     public void BeginFrame() => Host.BeginDraw(active: true);
 
     /// <summary>The images shown under the host's root, back to front, with their top-left corners in game pixels.</summary>
-    public List<(string Image, float X, float Y)> Drawn() =>
-    [
-        .. from item in Host.m_Parent.Children
-           let sprite = item.Get<Sprite>()
-           where item.Active && sprite?.Image is not null
-           orderby sprite.Order
-           select (sprite.Image!.Name, item.Position.X, -item.Position.Y),
-    ];
+    public List<(string Image, float X, float Y)> Drawn() => Host.Drawn();
 
     /// <summary>The clips started so far, by name.</summary>
     public List<string> Played => [.. Stage.Played.Select(play => play.Clip.Name)];
