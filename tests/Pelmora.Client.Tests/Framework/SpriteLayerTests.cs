@@ -75,6 +75,24 @@ public sealed class SpriteLayerTests : IDisposable
     }
 
     [Fact]
+    public void ReservedClonesStayHiddenUntilDrawnAndAreUsedBeforeNewOnesAreMade()
+    {
+        CX2DSprite sprite = Sprite("small");
+        sprite.ReserveClones(2);
+        Assert.Equal(3, root.Children.Count);
+        Assert.Empty(Quads());
+
+        sprite.DrawTexture(0, 0, 0);
+        sprite.DrawTexture(10, 0, 1);
+        sprite.DrawTexture(20, 0, 2);
+        Assert.Equal(3, root.Children.Count);
+        Assert.Equal(3, Quads().Count);
+
+        sprite.DrawTexture(30, 0, 3);
+        Assert.Equal(4, root.Children.Count);
+    }
+
+    [Fact]
     public void ASingleInstanceMovesInsteadOfCloningAndTurnsAboutItsCentre()
     {
         CX2DSprite sprite = Sprite("small");

@@ -109,6 +109,16 @@ public sealed class CX2DSprite(SceneObject? root, string name, bool show)
             m_CloneList[--m_cloneindex].Owner.Active = false;
     }
 
+    /// <summary>
+    /// Makes clones up front, so that a tick may draw the image this many times over without making one on the way. They show
+    /// the image the sprite has now.
+    /// </summary>
+    public void ReserveClones(int count)
+    {
+        while (sprite is not null && m_CloneList.Count < count)
+            m_CloneList.Add(MakeClone(sprite));
+    }
+
     public void DrawTexture(int x, int y, int order) => ShowNext()?.DrawRect(new Vector2(x, -y), order);
 
     /// <summary>Unlike the form with whole coordinates, this one gives a clone the sprite's tint.</summary>
@@ -144,12 +154,17 @@ public sealed class CX2DSprite(SceneObject? root, string name, bool show)
         }
 
         if (m_cloneindex == m_CloneList.Count)
-        {
-            m_CloneList.Add(new SceneObject(m_tm.Name, m_tm.Parent).Add(new ClippedExSprite { Layer = sprite.Layer }));
-            m_CloneList[^1].SetSprite(sprite.Collection, sprite.SpriteId);
-        }
+            m_CloneList.Add(MakeClone(sprite));
         ClippedExSprite clone = m_CloneList[m_cloneindex++];
         clone.Owner.Active = true;
+        return clone;
+    }
+
+    ClippedExSprite MakeClone(ClippedExSprite original)
+    {
+        ClippedExSprite clone = new SceneObject(m_tm.Name, m_tm.Parent).Add(new ClippedExSprite { Layer = original.Layer });
+        clone.Owner.Active = false;
+        clone.SetSprite(original.Collection, original.SpriteId);
         return clone;
     }
 }
