@@ -80,6 +80,8 @@ public sealed partial class CXSceneGAME
             drawing.Init();
         }
 
+        m_EFFECT.Reserve(m_ITEM.HitEffectCount + m_PRIZE.Count);
+
         StraightenRoad();
         m_iPlayMode = ePLAYMODE.PLAYMODE_GAME;
         Messages.Init();
