@@ -95,6 +95,7 @@ public sealed partial class CXSceneGAME
             return;
 
         ClearShakeAction(0);
+        LoadDemoProbs();
         m_iPlayMode = ePLAYMODE.PLAYMODE_DEMO;
         Messages.ToDemoMode();
         m_dwDemoSpinCount = 0;
