@@ -27,6 +27,22 @@ public sealed class BeltTests : IDisposable
         Assert.All(Belt.m_ItemBeltInfo, cell => Assert.Equal(cell.m_tItem == T_ITEM.TI_ITEM_3 ? 100 : 0, cell.m_iPrize));
     }
 
+    [Fact]
+    public void AHitEffectStartedAgainInTheStepThatItEndedShowsOnlyAtItsNewPlace()
+    {
+        var effects = rig.Scene.m_EFFECT;
+        var effect = Belt.GetBeltInfo.First(cell => cell.m_pItemRes?.m_EANF is not null).m_pItemRes!.m_EANF!;
+        effects.AddANI(effect, 10, 20);
+
+        // The animation ends, and a hit starts it again before the effects have drawn.
+        effect.Stop();
+        effects.AddANI(effect, 50, 60);
+        effects.Draw();
+        effects.Update(0);
+
+        Assert.Equal([(effect, 50f, 60f)], effects.Entries.Select(entry => (entry.m_pAni, entry.m_fX, entry.m_fY)));
+    }
+
     [Theory]
     [InlineData(384.9f, false)]
     [InlineData(385f, true)]

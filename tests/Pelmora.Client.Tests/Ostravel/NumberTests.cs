@@ -88,4 +88,22 @@ public sealed class NumberTests : IDisposable
         frame.SetScore(T_SCORE.TS_GIFT, 900, bImmediate: true);
         Assert.Equal(0, frame.GetScore(T_SCORE.TS_GIFT)!.Shown);
     }
+
+    [Theory]
+    [InlineData("{0:D2}", 7, "07")]
+    [InlineData("{0}", 7, "7")]
+    [InlineData("x{0:D3}y", 42, "042")]
+    [InlineData("{0,3}", 5, "5")]
+    [InlineData("{{0}}{0:D2}", 7, "007")]
+    [InlineData("{0}{0:D2}", 3, "303")]
+    public void AFormatShowsItsDigits(string format, uint value, string digits)
+    {
+        var score = rig.Scene.m_FRAME.GetScore(T_SCORE.TS_SPIN)!;
+        score.SetFormatString(format);
+        score.SetAniType(T_NUMBER_ANIMATION.TNA_NONE);
+        score.SetNumber(value);
+        rig.Step();
+
+        Assert.Equal(digits, string.Concat(rig.Client.DrawnImages().Where(image => image.StartsWith("num_jade")).Select(image => image[^1])));
+    }
 }

@@ -127,6 +127,20 @@ public sealed partial class CX2DAnimation
 
     public void RenderHide() => m_Sprite?.RenderHide();
 
+    /// <summary>
+    /// Makes up front the copies that drawing the picture <paramref name="draws"/> times in one frame takes, so that those draws
+    /// make none on the way; the children and theirs get enough for <paramref name="childDraws"/> draws.
+    /// </summary>
+    public void ReserveClones(int draws, int childDraws)
+    {
+        m_Sprite?.ReserveClones(draws - 1);
+        foreach (var child in m_ANFArray)
+            child.m_pANI?.ReserveClones(childDraws, childDraws);
+    }
+
+    /// <summary>Makes up front the copies for <paramref name="draws"/> draws of the picture and its children in one frame.</summary>
+    public void ReserveClones(int draws) => ReserveClones(draws, draws);
+
     /// <summary>Draws the children relative to a point.</summary>
     public void OnRender(float x, float y)
     {

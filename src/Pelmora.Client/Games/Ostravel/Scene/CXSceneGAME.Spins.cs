@@ -10,6 +10,9 @@ public sealed partial class CXSceneGAME
     const int DemoStartFiles = 20;
 
     readonly List<CXItemEffectObject> m_ItemEffectIndex = [];
+
+    /// <summary>The rows of <see cref="m_ItemEffectIndex"/> by the parts of their key, the first row of each, so that a lookup builds no key.</summary>
+    readonly Dictionary<(uint Symbol, uint Line, uint Count, uint Prize), CXItemEffectObject> itemEffectByWin = [];
     byte m_bItemEffectShareID;
 
     /// <summary>Not 0: every share of a high prize has the same effect.</summary>
@@ -22,8 +25,12 @@ public sealed partial class CXSceneGAME
     uint m_dwPreGiftCount;
 
     CXPROB_DATA_INFO demoProb;
-    ByteBuffer? demoProbBuffer;
-    int demoProbIndex = 1;
+
+    /// <summary>The recorded outcomes, read once when the demonstration begins, from file 1 up to the first that is missing.</summary>
+    readonly List<CXPROB_DATA_INFO> demoProbs = [];
+
+    /// <summary>The number of the file that plays next; 0 until the first spin draws where to begin.</summary>
+    int demoProbIndex;
 
     public REEL_PRIZE_INFO m_RPI;
     public CXPROB_DATA_INFO m_PDI;
@@ -126,25 +133,36 @@ public sealed partial class CXSceneGAME
             SetScrollReel(demoProb);
     }
 
-    /// <summary>Reads the next demonstration file; after the last comes the first.</summary>
+    /// <summary>Takes the next demonstration file; after the last comes the first.</summary>
     bool loadDemoProb()
     {
-        if (demoProbBuffer is null)
-        {
-            demoProbBuffer = new ByteBuffer();
+        if (demoProbIndex == 0)
             demoProbIndex = Rng.Range(1, DemoStartFiles + 1);
-        }
-
-        if ((ReadDemoFile(demoProbIndex) ?? ReadDemoFile(demoProbIndex = 1)) is not { } bytes)
+        if (demoProbs.Count == 0)
             return false;
 
-        demoProbBuffer.SetBuffer(bytes, 0, Math.Min(bytes.Length, ByteBuffer.buffer_size));
-        demoProb.Read(demoProbBuffer);
+        if (demoProbIndex > demoProbs.Count)
+            demoProbIndex = 1;
+        demoProb = demoProbs[demoProbIndex - 1];
         demoProbIndex++;
         return true;
     }
 
-    static byte[]? ReadDemoFile(int number) => AssetStore.ReadBytes($"Ostravel/demosave/ostravelprobsave_{number:D3}");
+    /// <summary>Reads the demonstration files up front, so that a spin touches no file.</summary>
+    void LoadDemoProbs()
+    {
+        if (demoProbs.Count > 0)
+            return;
+
+        var buffer = new ByteBuffer();
+        for (int number = 1; AssetStore.ReadBytes($"Ostravel/demosave/ostravelprobsave_{number:D3}") is { } bytes; number++)
+        {
+            var prob = new CXPROB_DATA_INFO();
+            buffer.SetBuffer(bytes, 0, Math.Min(bytes.Length, ByteBuffer.buffer_size));
+            prob.Read(buffer);
+            demoProbs.Add(prob);
+        }
+    }
 
     /// <summary>Does for a recorded outcome what the server does for a live one.</summary>
     void BuildDemoPrize(in CXPROB_DATA_INFO pdi)
@@ -178,8 +196,7 @@ public sealed partial class CXSceneGAME
             if (pdi.wPrize[line] == 0)
                 continue;
 
-            string key = CXItemEffectObject.Key(pdi.bPrizeItem[line], (uint)line, pdi.bPrizeItemCount[line], pdi.wPrize[line]);
-            if (FindItemEffect(key) is { } effect)
+            if (itemEffectByWin.GetValueOrDefault((pdi.bPrizeItem[line], (uint)line, pdi.bPrizeItemCount[line], pdi.wPrize[line])) is { } effect)
                 return pdi.bDataType == T_REEL_DATA.TRD_HIGH_START ? effect.m_bHID : effect.m_bNID;
         }
 
@@ -190,8 +207,10 @@ public sealed partial class CXSceneGAME
     {
         m_bItemEffectShareID = sITEM_EFFECT2_cfg.ITEM_SHARE_EFFECT;
         foreach (var (symbol, line, count, prize, normal, high) in sITEM_EFFECT2_cfg.ITEM_EFFECT)
-            m_ItemEffectIndex.Add(new CXItemEffectObject(CXItemEffectObject.Key(symbol, line, count, prize), normal, high));
+        {
+            var row = new CXItemEffectObject(CXItemEffectObject.Key(symbol, line, count, prize), normal, high);
+            m_ItemEffectIndex.Add(row);
+            itemEffectByWin.TryAdd((symbol, line, count, prize), row);
+        }
     }
-
-    CXItemEffectObject? FindItemEffect(string key) => m_ItemEffectIndex.Find(entry => entry.m_szKey == key);
 }

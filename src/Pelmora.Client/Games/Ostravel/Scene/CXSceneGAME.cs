@@ -80,6 +80,8 @@ public sealed partial class CXSceneGAME
             drawing.Init();
         }
 
+        m_EFFECT.Reserve(m_ITEM.HitEffectCount + m_PRIZE.Count);
+
         StraightenRoad();
         m_iPlayMode = ePLAYMODE.PLAYMODE_GAME;
         Messages.Init();
@@ -93,6 +95,7 @@ public sealed partial class CXSceneGAME
             return;
 
         ClearShakeAction(0);
+        LoadDemoProbs();
         m_iPlayMode = ePLAYMODE.PLAYMODE_DEMO;
         Messages.ToDemoMode();
         m_dwDemoSpinCount = 0;

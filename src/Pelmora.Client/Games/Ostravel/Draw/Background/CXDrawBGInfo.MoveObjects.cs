@@ -36,6 +36,13 @@ public sealed partial class CXDrawBGInfo
 
         for (int i = 0; i < RoamingSlots; i++)
             m_MOList.Add(new CXDrawBGMoveObjectInfo());
+
+        // Each roaming slot holds one object at a time, and of a template that plays once in place there is never more than one.
+        foreach (var template in m_MOInfo)
+        {
+            if (!template.m_bObjectType)
+                template.Stock(template.m_bMoveType ? 1 : RoamingSlots);
+        }
     }
 
     /// <summary>Spawns objects of a template made for requests. A one-shot shows once, whatever the count, and restarts if it is showing.</summary>
@@ -58,6 +65,10 @@ public sealed partial class CXDrawBGInfo
             instance.m_I64CreateTime = m_pOstravel.GetTickCountEx();
             m_MOAList.Add(instance);
         }
+
+        // The frames sort these objects and give them back through the lists below, which make their room here.
+        m_TempList.EnsureCapacity(m_MOAList.Count);
+        m_QueueMemory.EnsureCapacity(m_MOAList.Count + m_QueueMemory.Count);
     }
 
     /// <summary>Draws one of all the template lines by lot and starts it in the slot if it may appear now.</summary>

@@ -69,9 +69,30 @@ public sealed class CXDrawMOInfo(GameOstravel host)
     /// <summary>Hands out the animation that has been idle longest, or a new one.</summary>
     public CX2DAnimation GetEmptyAni()
     {
-        var animation = m_AniMemory.TryDequeue(out var idle) ? idle : CX2DAnimation.From(m_pOstravel, anifilename);
+        if (m_AniMemory.TryDequeue(out var idle))
+        {
+            m_ActiveList.Add(idle);
+            return idle;
+        }
+
+        var animation = CX2DAnimation.From(m_pOstravel, anifilename);
         m_ActiveList.Add(animation);
+
+        // Every animation comes back one day, and the pool makes room for it now rather than then.
+        m_AniMemory.EnsureCapacity(m_ActiveList.Count);
         return animation;
+    }
+
+    /// <summary>Makes animations up front until the template has as many as can be out at once.</summary>
+    public void Stock(int count)
+    {
+        if (!bLoad)
+            return;
+
+        m_ActiveList.EnsureCapacity(count);
+        m_AniMemory.EnsureCapacity(count);
+        while (m_ActiveList.Count + m_AniMemory.Count < count)
+            PutEmptyAni(CX2DAnimation.From(m_pOstravel, anifilename));
     }
 
     public void PutEmptyAni(CX2DAnimation? pANI)

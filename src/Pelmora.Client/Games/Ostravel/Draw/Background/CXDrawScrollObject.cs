@@ -83,7 +83,11 @@ public sealed class CXDrawScrollObject(GameOstravel host) : CXDrawObject(host)
         (m_fEffectSpeedNight, m_fEffectHeightNight, m_fEffectWavesNight) = (nightSpeed, nightHeight, nightWaves);
     }
 
-    public override void Init() => m_fTSDW = PresentWidth();
+    public override void Init()
+    {
+        m_fTSDW = PresentWidth();
+        ReserveClones();
+    }
 
     public void Play()
     {
@@ -188,6 +192,22 @@ public sealed class CXDrawScrollObject(GameOstravel host) : CXDrawObject(host)
 
         Draw();
         DrawChild();
+    }
+
+    /// <summary>Gives each animation of the strip the copies for the most places at which one frame shows it.</summary>
+    void ReserveClones()
+    {
+        if (m_fTSDW <= 0)
+            return;
+
+        foreach (var animation in m_ANFList)
+        {
+            // The strip repeats every m_fTSDW pixels, and Draw shows the places that overlap a span Reach pixels wide.
+            int draws = (int)((Reach + animation.GetWidth()) / m_fTSDW) + 1;
+
+            // A near layer draws the children once more, in whole rounds of the strip, which may reach one place further.
+            animation.ReserveClones(draws, m_bNear ? 2 * draws + 1 : draws);
+        }
     }
 
     float PresentWidth()

@@ -7,6 +7,7 @@ public sealed class CXDrawCOIN(GameOstravel host) : CXDrawObject(host)
 {
     public const uint COIN_MAX_DROP_TICK = 4000;
 
+    /// <summary>The coin pictures, which the coins take in turn: one for each coin that can be in flight at once.</summary>
     const int PictureCount = 6;
     const int PictureOffset = 24;
     const int m_nRadius = 18;
@@ -32,9 +33,9 @@ public sealed class CXDrawCOIN(GameOstravel host) : CXDrawObject(host)
     const float m_fYVForce = 0;
 
     readonly List<CX2DAnimation> m_CoinInfo = [];
-    readonly List<CXDrawCoinInfo> m_CoinList = [];
-    readonly List<CXDrawCoinInfo> m_DelCoinList = [];
-    readonly Queue<CXDrawCoinInfo> m_CoinMemory = new();
+    readonly List<CXDrawCoinInfo> m_CoinList = new(PictureCount);
+    readonly List<CXDrawCoinInfo> m_DelCoinList = new(PictureCount);
+    readonly Queue<CXDrawCoinInfo> m_CoinMemory = new(PictureCount);
     uint m_I64CoinDropTick;
 
     /// <summary>The picture that the next coin takes.</summary>
@@ -55,6 +56,9 @@ public sealed class CXDrawCOIN(GameOstravel host) : CXDrawObject(host)
                 break;
             m_CoinInfo.Add(picture);
         }
+
+        while (m_CoinMemory.Count < PictureCount)
+            m_CoinMemory.Enqueue(new CXDrawCoinInfo());
     }
 
     public bool IsCoinDropTime() =>

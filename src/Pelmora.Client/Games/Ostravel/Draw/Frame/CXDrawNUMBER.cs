@@ -20,6 +20,12 @@ public sealed class CXDrawNUMBER(GameOstravel host) : CXDrawObject(host)
     int? textValue;
 
     CompositeFormat m_szFormatString = PlainFormat;
+
+    /// <summary>
+    /// A format of one number amid plain text, such as "{0:D6}", split into its parts, which Draw writes itself; null for any other.
+    /// Handed to the composite format, the number is boxed now and then while the runtime is still recompiling that code.
+    /// </summary>
+    (string Before, string Number, string After)? simpleFormat = ("", "", "");
     T_NUMBER_ANIMATION m_tNA;
     T_NUMBER_ALIGN m_tXAlign;
     T_NUMBER_ALIGN m_tYAlign;
@@ -75,6 +81,7 @@ public sealed class CXDrawNUMBER(GameOstravel host) : CXDrawObject(host)
     public void SetFormatString(string lpszFormatString)
     {
         m_szFormatString = CompositeFormat.Parse(lpszFormatString);
+        simpleFormat = SplitFormat(lpszFormatString);
         textValue = null;
     }
 
@@ -142,12 +149,38 @@ public sealed class CXDrawNUMBER(GameOstravel host) : CXDrawObject(host)
         if (textValue != value)
         {
             textValue = value;
-            text.AsSpan().TryWrite(CultureInfo.InvariantCulture, m_szFormatString, out textLength, value);
+            textLength = Write(value);
         }
 
         float x = m_fXPos - Share(m_tXAlign) * m_Font.GetWidth() * m_fScale * textLength;
         float y = m_fYPos - Share(m_tYAlign) * m_Font.GetHeight() * m_fScale;
         m_Font.DrawScale(text.AsSpan(0, textLength), x, y, m_fScale);
+    }
+
+    /// <summary>Writes the text of a value, and tells its length: 0 when it does not fit.</summary>
+    int Write(int value)
+    {
+        if (simpleFormat is not var (before, number, after))
+            return text.AsSpan().TryWrite(CultureInfo.InvariantCulture, m_szFormatString, out int length, value) ? length : 0;
+
+        Span<char> rest = text;
+        if (!before.TryCopyTo(rest) || !value.TryFormat(rest[before.Length..], out int digits, number, CultureInfo.InvariantCulture))
+            return 0;
+
+        return after.TryCopyTo(rest[(before.Length + digits)..]) ? before.Length + digits + after.Length : 0;
+    }
+
+    /// <summary>The parts of a format whose one item is "{0}" or "{0:format}", with no other brace; null for any other format.</summary>
+    static (string Before, string Number, string After)? SplitFormat(string format)
+    {
+        int open = format.IndexOf('{');
+        int close = format.IndexOf('}');
+        if (open < 0 || close < open || format.IndexOf('{', open + 1) >= 0 || format.IndexOf('}', close + 1) >= 0)
+            return null;
+
+        string item = format[(open + 1)..close];
+        string? number = item == "0" ? "" : item.StartsWith("0:", StringComparison.Ordinal) ? item[2..] : null;
+        return number is null ? null : (format[..open], number, format[(close + 1)..]);
     }
 
     /// <summary>How much of the text lies before the anchor.</summary>

@@ -10,11 +10,24 @@ public sealed class CXDrawEFFECT(GameOstravel host) : CXDrawObject(host)
 
     public IReadOnlyList<CXDrawEffectAniInfo> Entries => m_AniList;
 
+    /// <summary>
+    /// Makes room for every entry that the given number of animations can make: one each that plays, and one each that
+    /// has ended and waits for the next step to drop it.
+    /// </summary>
+    public void Reserve(int animations) => m_AniList.EnsureCapacity(2 * animations);
+
     /// <summary>Plays an animation once at a point. One that is already playing stays where it is.</summary>
     public void AddANI(CX2DAnimation? pAni, float fX, float fY)
     {
         if (pAni is null || !pAni.GetObject() || pAni.IsPlaying())
             return;
+
+        // An entry whose animation ended in this very step has not been found out yet; it would show the new play as well.
+        for (int i = 0; i < m_AniList.Count; i++)
+        {
+            if (m_AniList[i].m_pAni == pAni)
+                m_AniList[i] = m_AniList[i] with { m_bDone = true };
+        }
 
         pAni.SetMode(CX2DANIM.CX2DANIM_FWD);
         pAni.Play(true);
@@ -31,9 +44,14 @@ public sealed class CXDrawEFFECT(GameOstravel host) : CXDrawObject(host)
 
     public void DelANI(CX2DAnimation pAni)
     {
-        int index = m_AniList.FindIndex(entry => entry.m_pAni == pAni);
-        if (index >= 0)
-            m_AniList.RemoveAt(index);
+        for (int i = 0; i < m_AniList.Count; i++)
+        {
+            if (m_AniList[i].m_pAni == pAni)
+            {
+                m_AniList.RemoveAt(i);
+                return;
+            }
+        }
     }
 
     public override void Update(float dt) => m_AniList.RemoveAll(static entry => entry.m_bDone);

@@ -14,7 +14,10 @@ public sealed class CXDrawITEM(GameOstravel host) : CXDrawObject(host)
     static readonly int[] m_vtItemBeltConfig = [1, 2, 1, 4, 1, 3, 1, 5, 1, 2, 1, 4, 1, 2, 1, 6, 1, 2, 1, 4];
 
     readonly List<CXDrawItemInfo> m_ItemInfo = [];
-    readonly Queue<CXDrawItemBeltInfo> m_ItemBeltMemory = new();
+
+    /// <summary>The cell that has slid out, until the next one appended takes it over.</summary>
+    readonly Queue<CXDrawItemBeltInfo> m_ItemBeltMemory = new(1);
+
     readonly CXDrawItemInfo m_OilAniNoneItem = new();
     readonly CDrawFont m_DrawFont = new();
 
@@ -34,6 +37,18 @@ public sealed class CXDrawITEM(GameOstravel host) : CXDrawObject(host)
     public List<CXDrawItemBeltInfo> GetBeltInfo => m_ItemBeltInfo;
 
     public CDrawFont GetSmallFont() => m_DrawFont;
+
+    /// <summary>How many animations a hit can start, over all the kinds.</summary>
+    public int HitEffectCount
+    {
+        get
+        {
+            int count = 0;
+            foreach (var kind in m_ItemInfo.Append(m_OilAniNoneItem))
+                count += (kind.m_EANF is null ? 0 : 1) + (kind.m_EANF2 is null ? 0 : 1);
+            return count;
+        }
+    }
 
     public override void Init()
     {
@@ -56,6 +71,7 @@ public sealed class CXDrawITEM(GameOstravel host) : CXDrawObject(host)
 
         m_DrawFont.Load(m_pOstravel, config.GetValueString("SMALL_PRIZE_FONT"));
         BuildItemBelt();
+        ReserveClones();
     }
 
     public override void Update(float dt)
@@ -111,6 +127,52 @@ public sealed class CXDrawITEM(GameOstravel host) : CXDrawObject(host)
 
         return null;
     }
+
+    /// <summary>
+    /// Gives the pictures of every look the copies for the most cells of its kind that the screen can show at once, since all the
+    /// shown cells of a kind may have drawn the same look. A still oil cell shows the look of its own, for as many cells.
+    /// </summary>
+    void ReserveClones()
+    {
+        for (int kind = 1; kind < m_ItemInfo.Count; kind++)
+        {
+            int most = MostInView(kind);
+            foreach (var look in m_ItemInfo[kind].m_ObjectList)
+                Reserve(look, most);
+            if (kind == (int)T_ITEM.TI_ITEM_2)
+            {
+                foreach (var look in m_OilAniNoneItem.m_ObjectList)
+                    Reserve(look, most);
+            }
+        }
+
+        static void Reserve(CXDrawItemObjectInfo look, int draws)
+        {
+            look.m_NANI.ReserveClones(draws);
+            look.m_PANI.ReserveClones(draws);
+        }
+    }
+
+    /// <summary>The most cells of a kind among the cells that <see cref="Draw"/> reaches, which are the next ones of the order that have a look.</summary>
+    int MostInView(int kind)
+    {
+        // The leftmost cell may have slid out by up to a whole cell, and the cell that starts at the right edge is drawn too.
+        const int Shown = (int)((GameOstravel.WIDTH_OSTRAVEL + m_fW) / m_fW) + 1;
+        int[] order = [.. m_vtItemBeltConfig.Where(HasLook)];
+        int most = 0;
+        for (int first = 0; first < order.Length; first++)
+        {
+            int count = 0;
+            for (int i = 0; i < Math.Min(Shown, order.Length); i++)
+                count += order[(first + i) % order.Length] == kind ? 1 : 0;
+            most = Math.Max(most, count);
+        }
+
+        return most;
+    }
+
+    bool HasLook(int kind) =>
+        m_ItemInfo[kind].m_ObjectList.Count > 0 || (kind == (int)T_ITEM.TI_ITEM_2 && m_OilAniNoneItem.m_ObjectList.Count > 0);
 
     void BuildItemBelt()
     {

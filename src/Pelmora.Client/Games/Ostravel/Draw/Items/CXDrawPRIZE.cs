@@ -22,6 +22,9 @@ public sealed class CXDrawPRIZE(GameOstravel host) : CXDrawObject(host)
 
     public CXDrawPrizeInfo? GetPrizeInfo(T_PRIZE_INFO tPI, int dwPrize) => m_PrizeList.GetValueOrDefault((tPI, dwPrize));
 
+    /// <summary>How many prize animations there are.</summary>
+    public int Count => m_PrizeUpdateList.Count;
+
     public override void Init()
     {
         var config = new CXFileConfig();

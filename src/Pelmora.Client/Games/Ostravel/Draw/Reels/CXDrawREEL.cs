@@ -71,6 +71,7 @@ public sealed partial class CXDrawREEL(GameOstravel host) : CXDrawObject(host)
         LoadSounds(config);
         InitPrizeDisplay();
         BuildReelBelt();
+        ReserveSymbolClones();
         LoadShakePrograms(config);
     }
 
@@ -177,6 +178,40 @@ public sealed partial class CXDrawREEL(GameOstravel host) : CXDrawObject(host)
             m_ReelBeltInfo.Add(new CXDrawReelBeltInfo(startDelayMs / 1000f, [.. cells]));
             SetRandomReelPosition(m_ReelBeltInfo.Count - 1);
         }
+    }
+
+    /// <summary>
+    /// Gives each symbol's pictures the copies for the most cells that it can fill at once: in the drawn rows for the ordinary
+    /// picture, and on the prize lines, the only cells that win, for the winning one.
+    /// </summary>
+    void ReserveSymbolClones()
+    {
+        for (int symbol = 1; symbol < m_ReelInfo.Count; symbol++)
+        {
+            m_ReelInfo[symbol].m_NANI.ReserveClones(MostInView((T_REEL)symbol, m_dwDisplayLine));
+            m_ReelInfo[symbol].m_PANI.ReserveClones(MostInView((T_REEL)symbol, LineCount));
+        }
+    }
+
+    /// <summary>The most cells of a symbol that any <paramref name="rows"/> neighbouring rows of every strip hold together.</summary>
+    int MostInView(T_REEL symbol, int rows)
+    {
+        int total = 0;
+        foreach (var reel in m_ReelBeltInfo)
+        {
+            int most = 0;
+            for (int top = 0; top < reel.m_ObjectList.Count; top++)
+            {
+                int count = 0;
+                for (int row = 0; row < rows; row++)
+                    count += reel.Cell(top + row).m_tReel == symbol ? 1 : 0;
+                most = Math.Max(most, count);
+            }
+
+            total += most;
+        }
+
+        return total;
     }
 
     static void LoadShakePrograms(CXFileConfig config)
