@@ -6,7 +6,7 @@ using System.Runtime.InteropServices;
 namespace Pelmora.Engine.Audio;
 
 /// <summary>A sound of 16-bit mono samples at <see cref="SampleRate"/>.</summary>
-public sealed class SoundClip(string path, ReadOnlyMemory<byte> data)
+public sealed partial class SoundClip(string path, ReadOnlyMemory<byte> data)
 {
     public const int SampleRate = 44100;
 
@@ -21,6 +21,12 @@ public sealed class SoundClip(string path, ReadOnlyMemory<byte> data)
     public ReadOnlySpan<short> Samples => MemoryMarshal.Cast<byte, short>(data.Span);
 
     public double Seconds => (double)Samples.Length / SampleRate;
+
+    /// <summary>
+    /// Says that no voice reads the samples for now. A mapped clip lets go of the pages it has read, which the system still
+    /// caches; the next play reads them back from there.
+    /// </summary>
+    internal void Rest() => (data.Length > 0 && MemoryMarshal.TryGetMemoryManager(data, out MappedFile? file) ? file : null)?.Rest();
 
     /// <summary>
     /// Reads a WAV file as the baker writes it: the plain 44-byte header, then the samples. The samples stay in the file, mapped
@@ -43,7 +49,7 @@ public sealed class SoundClip(string path, ReadOnlyMemory<byte> data)
     }
 
     /// <summary>A whole file mapped read-only. Clips are loaded once and kept, so the mapping is never undone.</summary>
-    sealed unsafe class MappedFile : MemoryManager<byte>
+    sealed unsafe partial class MappedFile : MemoryManager<byte>
     {
         readonly MemoryMappedViewAccessor view;
         readonly byte* start;
@@ -61,6 +67,13 @@ public sealed class SoundClip(string path, ReadOnlyMemory<byte> data)
 
         public override Span<byte> GetSpan() => new(start, length);
 
+        public void Rest()
+        {
+            const int DontNeed = 4;
+            if (OperatingSystem.IsLinux())
+                madvise(start - view.PointerOffset, (nuint)(length + view.PointerOffset), DontNeed);
+        }
+
         public override MemoryHandle Pin(int elementIndex = 0) => new(start + elementIndex);
 
         public override void Unpin()
@@ -70,5 +83,8 @@ public sealed class SoundClip(string path, ReadOnlyMemory<byte> data)
         protected override void Dispose(bool disposing)
         {
         }
+
+        [LibraryImport("libc")]
+        private static partial int madvise(void* address, nuint length, int advice);
     }
 }

@@ -70,7 +70,21 @@ public class SoundTests
         {
             using var host = new HeadlessHost(assetFolder: assets);
 
-            Assert.Equal(samples, AssetStore.LoadClip("beep")!.Samples.ToArray());
+            SoundClip clip = AssetStore.LoadClip("beep")!;
+            Assert.Equal(samples, clip.Samples.ToArray());
+
+            // Once a play has ended the clip lets go of its pages, and the next play reads them again.
+            var mixer = new Mixer();
+            SoundSource source = new SceneObject("beep").Add(new SoundSource { Clip = clip });
+            float[] first = new float[8], second = new float[8];
+            mixer.Play(source);
+            mixer.Mix(first);
+            mixer.Play(source);
+            mixer.Mix(second);
+            Assert.NotEqual(0, first[3]);
+            Assert.Equal(first, second);
+            Assert.Equal(samples, clip.Samples.ToArray());
+
             Assert.Null(AssetStore.LoadClip("fast"));
             Assert.Null(AssetStore.LoadClip("cut"));
         }
