@@ -72,10 +72,11 @@ public sealed class PageCache(IRenderer renderer, long budgetBytes = PageCache.D
             StartDecoding(page);
     }
 
-    // Only a page that is new to the cache is fetched on a guess: one that was dropped would just push out another.
+    // Only a page that is new to the cache is fetched on a guess, unless there is room: one that was dropped would just push out
+    // another, and the guess would count as a use and keep it against the pages that are drawn.
     void FetchAhead(TexturePage? page)
     {
-        if (page is not null && (page.LastWanted == 0 || ResidentBytes < budgetBytes * 3 / 4 || Clock.Seconds - page.LastWanted > 10))
+        if (page is not null && (page.LastWanted == 0 || ResidentBytes < budgetBytes * 3 / 4))
             Want(page);
     }
 
