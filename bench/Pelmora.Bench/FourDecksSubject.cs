@@ -25,9 +25,16 @@ sealed unsafe class FourDecksSubject : ISubject
         SceneGame.Manager.GameTips.Hide();
         DesktopHost host = rig.Host;
 
-        Meter work = new(), present = new(), bare = new();
+        Meter work = new(), logic = new(Frames), uploads = new(Frames), present = new(), bare = new();
         (bool ready, int steady, int steadyAllocating, long mostPages) = (false, 0, 0, 0);
-        Action update = () => ready = host.Update(WindowRig.FrameSeconds);
+        Action step = () => ready = host.Step(WindowRig.FrameSeconds);
+        Action prepare = () => ready = host.PreparePages();
+        Action update = () =>
+        {
+            logic.Time(step);
+            if (ready)
+                uploads.Time(prepare);
+        };
         Action draw = host.Present;
         Action drawBare = () => DrawBare(host.Renderer.Handle, host.Picture);
         var pacer = new FramePacer();
@@ -58,8 +65,9 @@ sealed unsafe class FourDecksSubject : ISubject
         double whole = work.AverageMilliseconds + present.AverageMilliseconds;
         return
         [
-            new("Four decks: logic, draw list and page uploads, average", work.AverageMilliseconds, "ms", 1),
-            new("Four decks: the same, 99.9 % of frames within", work.Percentile(0.999), "ms", 20),
+            new("Four decks: logic and draw list, average", logic.AverageMilliseconds, "ms", 1),
+            new("Four decks: texture uploads, average", uploads.TotalMilliseconds / Frames, "ms"),
+            new("Four decks: frame-thread work but presenting, 99.9 % of frames within", work.Percentile(0.999), "ms", 20),
             new("Four decks: the same, the longest frame", work.Percentile(1), "ms"),
             new("Four decks: steady frames that allocate", 100.0 * steadyAllocating / steady, "%", 0),
             new("Four decks: frames held back for a page", 100.0 * (Frames - present.Calls) / Frames, "%"),

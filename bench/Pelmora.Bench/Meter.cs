@@ -3,9 +3,10 @@ using System.Diagnostics;
 namespace Pelmora.Bench;
 
 /// <summary>Adds up the time and the allocations of calls on the current thread.</summary>
-sealed class Meter
+/// <param name="capacity">The calls expected, so that timing one inside another allocates nothing of its own.</param>
+sealed class Meter(int capacity = 0)
 {
-    readonly List<double> milliseconds = [];
+    readonly List<double> milliseconds = new(capacity);
 
     public int Calls => milliseconds.Count;
 

@@ -77,13 +77,22 @@ sealed class DesktopHost : IDisposable
     }
 
     /// <summary>Does all of a frame's work but presenting it; returns whether there is a picture to present.</summary>
-    public bool Update(double seconds)
+    public bool Update(double seconds) => Step(seconds) && PreparePages();
+
+    /// <summary>The frame's logic and its draw list; false while the window is minimised, when nothing is drawn.</summary>
+    public bool Step(double seconds)
     {
         input.Pump();
         Stage.RunFrame(seconds);
         if (input.IsMinimised)
             return false;
         Picture.Build();
+        return true;
+    }
+
+    /// <summary>Uploads the pages that the draw list needs, as far as that needs no waiting; true when the picture may be shown.</summary>
+    public bool PreparePages()
+    {
         heldFrames = Pages.Prepare(Picture) ? 0 : heldFrames + 1;
         return heldFrames is 0 or > PatientFrames;
     }

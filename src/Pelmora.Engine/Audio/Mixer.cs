@@ -47,9 +47,14 @@ public sealed class Mixer : IAudioDevice
             for (int i = voices.Count - 1; i >= 0; i--)
             {
                 if (Add(voices[i], output) is { } rest)
+                {
                     voices[i] = rest;
-                else
-                    voices.RemoveAt(i);
+                    continue;
+                }
+                SoundClip ended = voices[i].Source.Clip!;
+                voices.RemoveAt(i);
+                if (!IsPlaying(ended))
+                    ended.Rest();
             }
         }
         foreach (ref float sample in output)
@@ -57,6 +62,16 @@ public sealed class Mixer : IAudioDevice
             if (Math.Abs(sample) > Knee)
                 sample = MathF.CopySign(Knee + ((1 - Knee) * MathF.Tanh((Math.Abs(sample) - Knee) / (1 - Knee))), sample);
         }
+    }
+
+    bool IsPlaying(SoundClip clip)
+    {
+        foreach (Voice voice in voices)
+        {
+            if (voice.Source.Clip == clip)
+                return true;
+        }
+        return false;
     }
 
     /// <summary>Adds a voice to the output and returns what is left of it.</summary>

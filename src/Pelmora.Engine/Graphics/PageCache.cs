@@ -72,10 +72,11 @@ public sealed class PageCache(IRenderer renderer, long budgetBytes = PageCache.D
             StartDecoding(page);
     }
 
-    // Only a page that is new to the cache is fetched on a guess: one that was dropped would just push out another.
+    // Only a page that is new to the cache is fetched on a guess, unless there is room: one that was dropped would just push out
+    // another, and the guess would count as a use and keep it against the pages that are drawn.
     void FetchAhead(TexturePage? page)
     {
-        if (page is not null && (page.LastWanted == 0 || ResidentBytes < budgetBytes * 3 / 4 || Clock.Seconds - page.LastWanted > 10))
+        if (page is not null && (page.LastWanted == 0 || ResidentBytes < budgetBytes * 3 / 4))
             Want(page);
     }
 
@@ -96,7 +97,7 @@ public sealed class PageCache(IRenderer renderer, long budgetBytes = PageCache.D
         (int top, int bottom) = page.DirtyRows;
         page.DirtyRows = default;
         if (page.Texture is null)
-            Admit(page, bitmap);
+            Admit(page, bitmap.GetPixelSpan());
         else if (bottom > top)
             page.Texture.Upload(top, bitmap.GetPixelSpan()[(top * bitmap.RowBytes)..(bottom * bitmap.RowBytes)]);
     }
@@ -109,16 +110,16 @@ public sealed class PageCache(IRenderer renderer, long budgetBytes = PageCache.D
             if (decoder.Page is not { } page || !decoder.IsDone)
                 continue;
             uploads++;
-            using SKBitmap? bitmap = decoder.Take();
-            page.IsBroken = bitmap is null;
-            if (bitmap is null)
+            using DecodedPixels? pixels = decoder.Take();
+            page.IsBroken = pixels is null;
+            if (pixels is null)
                 Log.Warning($"The texture page {page.File} cannot be read.");
             else
-                Admit(page, bitmap);
+                Admit(page, pixels.Span);
         }
     }
 
-    void Admit(TexturePage page, SKBitmap bitmap)
+    void Admit(TexturePage page, ReadOnlySpan<byte> texels)
     {
         // What the current frame shows is never dropped, even if it alone exceeds the budget.
         while (ResidentBytes + BytesOf(page) > budgetBytes && resident.MinBy(static other => other.LastWanted) is { } oldest
@@ -127,7 +128,7 @@ public sealed class PageCache(IRenderer renderer, long budgetBytes = PageCache.D
             Drop(oldest);
         }
         page.Texture = renderer.CreateTexture(page.Width, page.Height);
-        page.Texture.Upload(0, bitmap.GetPixelSpan());
+        page.Texture.Upload(0, texels);
         resident.Add(page);
         ResidentBytes += BytesOf(page);
     }

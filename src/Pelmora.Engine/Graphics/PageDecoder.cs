@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Pelmora.Engine.Graphics;
 
 /// <summary>
@@ -11,7 +9,7 @@ sealed class PageDecoder : IDisposable
     readonly SemaphoreSlim handedOver = new(0);
     readonly ManualResetEventSlim decoded = new(false);
     Thread? worker;
-    SKBitmap? bitmap;
+    DecodedPixels? pixels;
     bool stopping;
 
     /// <summary>The page being decoded or waiting for its upload; null while the decoder is free.</summary>
@@ -34,12 +32,12 @@ sealed class PageDecoder : IDisposable
     public void Wait() => decoded.Wait();
 
     /// <summary>Frees the decoder and hands over what it made of the page: null when the file cannot be read.</summary>
-    public SKBitmap? Take()
+    public DecodedPixels? Take()
     {
         decoded.Wait();
-        SKBitmap? made = bitmap;
+        DecodedPixels? made = pixels;
         Page!.IsDecoding = false;
-        (Page, bitmap) = (null, null);
+        (Page, pixels) = (null, null);
         decoded.Reset();
         return made;
     }
@@ -66,12 +64,12 @@ sealed class PageDecoder : IDisposable
                 return;
             try
             {
-                bitmap = Page!.Decode();
+                pixels = Page!.Decode();
             }
             catch (Exception)
             {
                 // Told on the frame thread: the page cannot be read.
-                bitmap = null;
+                pixels = null;
             }
             decoded.Set();
         }

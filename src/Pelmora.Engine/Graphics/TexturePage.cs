@@ -47,9 +47,16 @@ public sealed class TexturePage
     public void Invalidate(int top, int rows) =>
         DirtyRows = DirtyRows == default ? (top, top + rows) : (Math.Min(DirtyRows.Top, top), Math.Max(DirtyRows.Bottom, top + rows));
 
-    internal SKBitmap? Decode()
+    /// <summary>The file's texels, or null when it cannot be read or is not of the page's size.</summary>
+    internal DecodedPixels? Decode()
     {
         using var codec = SKCodec.Create(File);
-        return codec?.Info.Size == Format.Size ? SKBitmap.Decode(codec, Format) : null;
+        if (codec?.Info.Size != Format.Size)
+            return null;
+        var pixels = new DecodedPixels(Format.BytesSize);
+        if (codec.GetPixels(Format, pixels.Address) is SKCodecResult.Success or SKCodecResult.IncompleteInput)
+            return pixels;
+        pixels.Dispose();
+        return null;
     }
 }

@@ -52,8 +52,12 @@ public static class Stage
     /// <summary>Lets go of the texture pages that nothing has drawn lately.</summary>
     public static void ReleaseUnusedAssets() => Host.Pages.RequestRelease();
 
-    /// <summary>Forces a full collection, in the background so that no frame waits for it.</summary>
-    public static void CollectGarbage() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+    /// <summary>Forces a full collection, in the background so that no frame waits for it, and gives back the C heap's free pages.</summary>
+    public static void CollectGarbage()
+    {
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+        NativeHeap.GiveBack();
+    }
 
     /// <summary>Runs one frame: a waiting scene load, starts, input, delayed calls, frame callbacks, destruction.</summary>
     public static void RunFrame(double seconds)

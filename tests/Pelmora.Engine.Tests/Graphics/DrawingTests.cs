@@ -102,6 +102,42 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
+    public void AFullCacheFetchesOnlyNewPagesAheadSoThatAGuessNeverPushesOutAPageThatWasDrawn()
+    {
+        using var renderer = new SkiaRenderer();
+        using var pages = new PageCache(renderer, budgetBytes: 2 * PageBytes);
+        TexturePage green = colours["green"]!.Page!, blue = colours["blue"]!.Page!;
+        Sprite sprite = Show("red");
+        host.Step();
+        Settle(pages);
+        Assert.NotNull(green.Texture);
+
+        foreach ((string name, double later) in (ReadOnlySpan<(string, double)>)[("blue", 1), ("red", 11)])
+        {
+            host.Run(later);
+            sprite.SetSprite(colours, name);
+            Settle(pages);
+        }
+
+        Assert.NotNull(blue.Texture);
+        Assert.Null(green.Texture);
+    }
+
+    /// <summary>Prepares the picture until no page of the colours is being decoded, the guesses included.</summary>
+    void Settle(PageCache pages)
+    {
+        DrawList picture = host.Draw();
+        pages.PrepareFully(picture);
+        Assert.True(SpinWait.SpinUntil(
+            () =>
+            {
+                pages.Prepare(picture);
+                return !colours.Images.Any(image => image.Page!.IsDecoding);
+            },
+            TimeSpan.FromSeconds(10)));
+    }
+
+    [Fact]
     public void MorePagesThanDecodersAllArriveAndAnUnreadableOneHoldsNothingUp()
     {
         string[] names = [.. Enumerable.Range(0, ShadePages).Select(i => $"shade{i}")];
