@@ -6,8 +6,20 @@ namespace Pelmora.Client.Games.Quenmar;
 // layout and the shows can ask for, so that no show has to make one in the middle of play.
 public sealed partial class CQuenmarMain
 {
-    /// <summary>The most reel symbols that one tick draws: the resting reels twice, as the spin is prepared and checked, and then the running strips.</summary>
-    static readonly int MostSymbolsDrawn = 2 * RestingSymbolsShown() + RunningSymbolsShown();
+    /// <summary>
+    /// The most reel symbols that one tick draws: the resting reels twice, as the spin is prepared and checked, the running strips,
+    /// and the rows that the return from the double-up shows.
+    /// </summary>
+    static readonly int MostSymbolsDrawn = 2 * RestingSymbolsShown() + RunningSymbolsShown() + Strips.Reels * Strips.Lines;
+
+    /// <summary>The layers of every kind of double-up tick: the opening, the turn's wait and then its won, lost or final show.</summary>
+    static readonly CardLayer[][] DoubleUpTicks =
+    [
+        .. Enumerable.Range(0, LastTurn).Select(turn => (CardLayer[])[.. OpeningLayers, .. WaitingLayers[turn], .. WonLayers[turn], .. NextTurnLayers]),
+        [.. OpeningLayers, .. WaitingLayers[0], .. FirstLostLayers],
+        .. Enumerable.Range(1, LastTurn).Select(turn => (CardLayer[])[.. OpeningLayers, .. WaitingLayers[turn], .. LostLayers]),
+        [.. OpeningLayers, .. WaitingLayers[LastTurn], .. FinaleLayers],
+    ];
 
     void ReserveCopies()
     {
@@ -20,8 +32,8 @@ public sealed partial class CQuenmarMain
         foreach (FamilyArt art in familyArt)
             art.Big?.ReserveClones(Strips.Lines - 1);
 
-        // The credit, win and save meters share one strip of digits.
-        lpSave?.ReserveClones(3 * ShownDigits - 1);
+        // The credit, win and save meters share one strip of digits with the double-up's stake and its finale's save.
+        lpSave?.ReserveClones(5 * ShownDigits - 1);
         lpFever?.ReserveClones(QuenmarSum.Length - 1);
         CX2DSprite.ReserveDraws(lpWinPoint, ShownDigits);
         lpComma?.ReserveClones((ShownDigits - 1) / 3 - 1);
@@ -41,6 +53,48 @@ public sealed partial class CQuenmarMain
 
         // The fire burns on under the jackpot's highlights while the jackpot itself is flagged.
         CX2DSprite.ReserveDraws(lpQuenmarFire, 2);
+
+        ReserveDoubleUpCopies();
+    }
+
+    void ReserveDoubleUpCopies()
+    {
+        // A row of cards has a place for each turn.
+        int backgrounds = MostDraws(layer => layer == CardLayer.Background ? 1 : 0);
+        int dealers = MostDraws(layer => layer is CardLayer.FirstDealer or CardLayer.Dealer or CardLayer.NextDealer ? 1 : 0);
+        int bubbles = MostDraws(layer => layer is CardLayer.HighLow or CardLayer.GoStop or CardLayer.Regret ? 1 : 0);
+        foreach (DoubleUpArt art in doubleUpArt)
+        {
+            art.Background?.ReserveClones(backgrounds - 1);
+            CX2DSprite.ReserveDraws(art.Dealer, dealers);
+            CX2DSprite.ReserveDraws([art.HighLowBubble, art.GoStopBubble, art.LoseBubble], bubbles);
+            lpGameWin?.ReserveClones(art.CaptionLayers - 1);
+        }
+
+        lpSubCardCloseB?.ReserveClones(MostDraws(layer => layer == CardLayer.Blinking ? 1 : 0) - 1);
+        lpSubCardClose?.ReserveClones(MostDraws(layer => layer switch
+        {
+            CardLayer.FaceDown => 1,
+            CardLayer.CardsLeft or CardLayer.AllCards => LastTurn,
+            _ => 0,
+        }) - 1);
+        lpSubCard?.ReserveClones(MostDraws(layer => layer switch { CardLayer.Result => 1, CardLayer.History => LastTurn, _ => 0 }) - 1);
+        lpSubLose?.ReserveClones(MostDraws(layer => layer == CardLayer.Lose ? 1 : 0) - 1);
+    }
+
+    /// <summary>The most draws of a picture that one double-up tick makes, given how often each layer draws it.</summary>
+    static int MostDraws(Func<CardLayer, int> drawsOf)
+    {
+        int most = 0;
+        foreach (CardLayer[] tick in DoubleUpTicks)
+        {
+            int draws = 0;
+            foreach (CardLayer layer in tick)
+                draws += drawsOf(layer);
+            most = Math.Max(most, draws);
+        }
+
+        return most;
     }
 
     static int RestingSymbolsShown()
