@@ -13,7 +13,7 @@ public sealed partial class CQuenmarMain
     static readonly int MostSymbolsDrawn = 2 * RestingSymbolsShown() + RunningSymbolsShown() + Strips.Reels * Strips.Lines;
 
     /// <summary>The layers of every kind of double-up tick: the opening, the turn's wait and then its won, lost or final show.</summary>
-    static readonly CardLayer[][] DoubleUpTicks =
+    static CardLayer[][] DoubleUpTicks => field ??=
     [
         .. Enumerable.Range(0, LastTurn).Select(turn => (CardLayer[])[.. OpeningLayers, .. WaitingLayers[turn], .. WonLayers[turn], .. NextTurnLayers]),
         [.. OpeningLayers, .. WaitingLayers[0], .. FirstLostLayers],
