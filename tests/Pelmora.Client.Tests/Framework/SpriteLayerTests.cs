@@ -93,6 +93,35 @@ public sealed class SpriteLayerTests : IDisposable
     }
 
     [Fact]
+    public void TicksThatDrawReservedImagesAgainAndAgainAllocateNothing()
+    {
+        const int Draws = 4;
+        CX2DSprite[] sprites = [Sprite("small"), Sprite("TRIMMED")], rehearsal = [Sprite("screen")];
+        CX2DSprite.ReserveDraws([.. sprites, .. rehearsal], Draws);
+        int objects = root.Children.Count;
+        static void Tick(CX2DSprite[] sprites, int tick)
+        {
+            foreach (CX2DSprite sprite in sprites)
+            {
+                sprite.RenderHide();
+                for (int draw = 0; draw < Draws; draw++)
+                    sprite.DrawTexture(tick % 7 * draw, draw, new RECT(0, 0, 50, 40), draw);
+            }
+        }
+
+        // Another sprite runs the code once, so that nothing is left to compile.
+        Tick(rehearsal, 0);
+        rehearsal[0].RenderHide();
+        long allocated = GC.GetAllocatedBytesForCurrentThread();
+        for (int tick = 0; tick < 500; tick++)
+            Tick(sprites, tick);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - allocated);
+        Assert.Equal(objects, root.Children.Count);
+        Assert.Equal(2 * Draws, Quads().Count);
+    }
+
+    [Fact]
     public void ASingleInstanceMovesInsteadOfCloningAndTurnsAboutItsCentre()
     {
         CX2DSprite sprite = Sprite("small");

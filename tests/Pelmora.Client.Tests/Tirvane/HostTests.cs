@@ -181,8 +181,9 @@ public sealed class HostTests
         var machine = client.Game<GameTirvane>(2).m_pDemo!;
         var objects = machine.m_Parent.Children;
 
+        // Copies for repeated draws show the image of their original.
         var images = objects.Select(item => (item.Name, Sprite: item.Get<Sprite>())).Where(item => item.Sprite is not null).ToList();
-        Assert.Equal(1693, images.Count);
+        Assert.Equal(1693, images.DistinctBy(item => item.Sprite!.Image).Count());
         Assert.Empty(images.Where(item => item.Sprite!.Image?.Page is null).Select(item => item.Name));
 
         var clips = objects.Select(item => item.Get<SoundSource>()).OfType<SoundSource>().Select(source => source.Clip).ToList();

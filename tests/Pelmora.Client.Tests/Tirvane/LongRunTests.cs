@@ -29,6 +29,7 @@ public class LongRunTests
         var host = client.Game<GameTirvane>(0);
         var machine = host.m_pDemo!;
         var (money, certificates) = (client.Account.Money, client.Account.Gift);
+        int objects = machine.m_Parent.Children.Count;
         client.FrameSeconds = 1.0 / 15;
 
         HashSet<string> seen = [];
@@ -51,6 +52,7 @@ public class LongRunTests
 
         Assert.Equal((server.Credit, 0, server.Gift), (machine.Credit, machine.Spin, machine.save));
         Assert.Equal(0, server.Spin);
+        Assert.True(objects == machine.m_Parent.Children.Count, "An image was copied in play rather than at load.");
         Assert.Equal((client.Account.Money, client.Account.Gift), (UserInfo.Manager.money, UserInfo.Manager.gift));
         Assert.Equal(client.Account.Gift - certificates, host.m_ticketCount);
         Assert.True(client.Account.Money < money && host.m_ticketCount > 0);

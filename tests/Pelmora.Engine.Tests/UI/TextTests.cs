@@ -76,6 +76,23 @@ public sealed class TextTests : IDisposable
     }
 
     [Fact]
+    public void ATextThatTurnsToForeseenCharactersDrawsWithoutMakingGlyphs()
+    {
+        (label.Font, label.Foreseen) = (Font.Bold(30) with { Outline = 2 }, "가나다라마바 12");
+        (label.Text, label.Owner.Position) = ("가나다", new Vector2(10.3f, 7.7f));
+        host.Draw();
+        string[] texts = ["라마바", "마 1바", "2다라", "바바바"];
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        foreach (string text in texts)
+        {
+            label.Text = text;
+            host.Draw();
+        }
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+
+    [Fact]
     public void ASteadyFrameAllocatesNothing()
     {
         (label.Text, label.Font) = ("[FF0000]안녕[-] 하세요", Font.Bold(30) with { Outline = 2, Shadow = 2 });

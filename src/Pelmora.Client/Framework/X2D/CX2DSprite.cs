@@ -119,6 +119,13 @@ public sealed class CX2DSprite(SceneObject? root, string name, bool show)
             m_CloneList.Add(MakeClone(sprite));
     }
 
+    /// <summary>Readies each image for a tick that draws it up to <paramref name="draws"/> times.</summary>
+    public static void ReserveDraws(ReadOnlySpan<CX2DSprite?> images, int draws)
+    {
+        foreach (CX2DSprite? image in images)
+            image?.ReserveClones(draws - 1);
+    }
+
     public void DrawTexture(int x, int y, int order) => ShowNext()?.DrawRect(new Vector2(x, -y), order);
 
     /// <summary>Unlike the form with whole coordinates, this one gives a clone the sprite's tint.</summary>

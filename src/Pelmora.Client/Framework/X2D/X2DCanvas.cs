@@ -9,6 +9,7 @@ namespace Pelmora.Client.Framework;
 /// </summary>
 public sealed class X2DCanvas(GameBase host)
 {
+    /// <summary>The sprites drawn since the last hiding, each once.</summary>
     readonly List<CX2DSprite> m_drawSpriteList = [];
     int drawOrderIndex;
 
@@ -40,8 +41,12 @@ public sealed class X2DCanvas(GameBase host)
     public void BeginTick(bool draws)
     {
         m_bDrawTexture = draws;
-        if (draws)
-            HideAll();
+        if (!draws)
+            return;
+        HideAll();
+
+        // Every sprite of the game lies right under the root, so the list never has to grow in the middle of a tick.
+        m_drawSpriteList.EnsureCapacity(Root.Children.Count);
     }
 
     /// <summary>Hides everything that was drawn.</summary>
@@ -81,7 +86,10 @@ public sealed class X2DCanvas(GameBase host)
     {
         if (!m_bDrawTexture || image is null)
             return null;
-        m_drawSpriteList.Add(image);
+
+        // A sprite already drawn in this tick is hidden with its clones all the same.
+        if (!image.m_bUse)
+            m_drawSpriteList.Add(image);
         return image;
     }
 }

@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using System.Text;
 
 namespace Pelmora.Engine.Graphics;
 
@@ -28,6 +29,28 @@ sealed partial class TextLayout
         if (font.Outline > 0)
             DrawLines(pen, at, align, scale, edge, isEdge: true);
         DrawLines(pen, at, align, scale, color, isEdge: false);
+    }
+
+    /// <summary>
+    /// Makes the pictures of these characters' glyphs as a draw at this size would ask for them, in every place within a pixel, so
+    /// that a text that changes to them later draws without making any. Only a new size or font makes them again.
+    /// </summary>
+    public void Foresee(DrawList list, string characters, float scale = 1)
+    {
+        var pen = new GlyphPen(list, font.Size * scale);
+        if (!pen.CanDraw || foreseen == (font, pen.Key))
+            return;
+
+        foreseen = (font, pen.Key);
+        for (int i = 0; i < characters.Length;)
+        {
+            Rune.DecodeFromUtf16(characters.AsSpan(i), out Rune rune, out int length);
+            i += length;
+            Glyph glyph = font.Face.GlyphOf(rune.Value);
+            pen.Foresee(glyph, 0);
+            if (font.Outline > 0)
+                pen.Foresee(glyph, font.Outline * scale);
+        }
     }
 
     void DrawLines(in GlyphPen pen, Vector2 top, float align, float scale, Color color, bool isEdge)
@@ -63,6 +86,15 @@ sealed partial class TextLayout
         }
 
         public bool CanDraw => pixelSize >= 1;
+
+        /// <summary>What decides the pictures that this pen asks for.</summary>
+        public (float PixelSize, float TexelsPerUnit, bool Snaps) Key => (pixelSize, texelsPerUnit, snaps);
+
+        public void Foresee(Glyph glyph, float outline)
+        {
+            for (int phase = 0; phase < (snaps ? Phases : 1); phase++)
+                GlyphCache.Get(new(glyph.Face, glyph.Id, pixelSize, Quarters(outline * texelsPerUnit), (float)phase / Phases));
+        }
 
         public void Draw(Glyph glyph, Vector2 at, float outline, Color color)
         {

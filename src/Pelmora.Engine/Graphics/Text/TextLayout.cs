@@ -11,6 +11,7 @@ sealed partial class TextLayout
     readonly List<Color> openColors = [];
     (string Text, float WrapWidth, bool UsesMarkup) source;
     Font font = null!;
+    (Font? Font, (float, float, bool) Pen) foreseen;
 
     /// <summary>A glyph with the index of its character in the text, its place in its line and the colour its markup gives it.</summary>
     public record struct Letter(Glyph Glyph, int Index, float X, Color? Tint, bool IsSpace);

@@ -19,6 +19,9 @@ public class TextMesh : Visual
     /// <summary>Whether the tags of <see cref="Markup"/> take effect.</summary>
     public bool UsesMarkup { get; set; }
 
+    /// <summary>Characters that the text may come to show. Their glyphs are made with the first draw, so that none waits for the moment it shows.</summary>
+    public string Foreseen { get; set; } = "";
+
     /// <summary>Lines break rather than grow wider than this.</summary>
     public float WrapWidth { get; set; } = float.PositiveInfinity;
 
@@ -46,5 +49,10 @@ public class TextMesh : Visual
     public void DrawText(Vector2 position, string text, int order, Color color, TextAnchor? anchor = null) =>
         (Owner.Position, Text, Order, Color, Anchor) = (position, text, order, color, anchor ?? Anchor);
 
-    protected internal override void Draw(DrawList list) => Layout.Draw(list, Vector2.Zero, Anchor, Color, Shrink);
+    protected internal override void Draw(DrawList list)
+    {
+        if (Foreseen.Length > 0)
+            Layout.Foresee(list, Foreseen, Shrink);
+        Layout.Draw(list, Vector2.Zero, Anchor, Color, Shrink);
+    }
 }

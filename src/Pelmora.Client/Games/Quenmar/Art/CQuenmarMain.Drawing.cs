@@ -38,6 +38,7 @@ public sealed partial class CQuenmarMain
         JackPotFont = new CX2DFont(m_Parent, "_textJackPot", show: false);
         if (GameResManager.Manager?.GetFontList(0) is { } font)
             JackPotFont.CreateFont(font, scale: 1, TickerLength);
+        JackPotFont.sprite?.Foreseen = TickerTexts.Characters;
         JackPotFont.SetSortingLayerName(m_pQuenmar.sortingLayerName);
     }
 

@@ -50,6 +50,7 @@ public sealed class CQuenmarProbClient(CQuenmarMain pQuenmarMain)
     public void AnsInitData(ByteBuffer buffer)
     {
         m_spinData.Read(buffer);
+        m_pMain.ReadyBanner(m_spinData.imsijppointwin);
         SetMainValuesFromUserInfo(true);
         m_pMain.SetSpinDataFromServer(true);
     }
@@ -90,6 +91,7 @@ public sealed class CQuenmarProbClient(CQuenmarMain pQuenmarMain)
             return;
 
         m_spinData.Read(buffer);
+        m_pMain.ReadyBanner(m_spinData.imsijppointwin);
         SetMainValuesFromUserInfo(true);
         m_spinDataRecved = m_playing = true;
         m_spinEndReq = m_eventStartNoticeReq = false;

@@ -138,7 +138,7 @@ public sealed partial class CQuenmarMain
         // Each reel runs longer than the one before it, so its strip has one block more.
         for (int reel = 0; reel < Strips.Reels; reel++)
         {
-            for (int block = 0; block < reel + 2; block++)
+            for (int block = 0; block < BlocksOf(reel); block++)
                 DrawCells(reel, positions[reel] - ReelLayout.BlockLead - block * ReelLayout.BlockHeight, ReelLayout.Block);
         }
 
@@ -151,6 +151,11 @@ public sealed partial class CQuenmarMain
         }
     }
 
+    static int BlocksOf(int reel) => reel + 2;
+
+    // Nine in ten cells of a moving strip lie outside the screen.
+    static bool SymbolShows(int y) => y > -TallestSymbol && y < GameQuenmar.HEIGHT_QUENMAR;
+
     void DrawCells(int reel, int top, ReadOnlySpan<ReelCell> cells)
     {
         foreach (ReelCell cell in cells)
@@ -159,8 +164,7 @@ public sealed partial class CQuenmarMain
 
     void DrawSymbol(int reel, int y, int ahead)
     {
-        // Nine in ten cells of a moving strip lie outside the screen.
-        if (y > -TallestSymbol && y < GameQuenmar.HEIGHT_QUENMAR)
+        if (SymbolShows(y))
             DrawTexture(ReelLayout.Reels[reel].X, y, lpAnimateImage.At((int)Strips.At(ReelValue, reel, Array[reel], ahead)));
     }
 }

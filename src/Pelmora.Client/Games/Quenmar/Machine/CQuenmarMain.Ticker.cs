@@ -30,6 +30,16 @@ public sealed partial class CQuenmarMain
     /// <summary>The banner is formatted only when its points change.</summary>
     (int Points, string Text) banner = (0, TickerTexts.Banner(0));
 
+    /// <summary>The banner of the outcome that has come in, made as it came so that no tick has to format it.</summary>
+    (int Points, string Text) nextBanner = (0, TickerTexts.Banner(0));
+
+    /// <summary>Formats the banner of an outcome that has come in ahead of the tick that takes it over.</summary>
+    public void ReadyBanner(int points)
+    {
+        if (points != banner.Points && points != nextBanner.Points)
+            nextBanner = (points, TickerTexts.Banner(points));
+    }
+
     public void setJackpotMessage(string text, int index)
     {
         if (index == 1)
@@ -69,7 +79,7 @@ public sealed partial class CQuenmarMain
         else
         {
             if (banner.Points != imsijppointwin)
-                banner = (imsijppointwin, TickerTexts.Banner(imsijppointwin));
+                banner = nextBanner.Points == imsijppointwin ? nextBanner : (imsijppointwin, TickerTexts.Banner(imsijppointwin));
             JackpotMessage1 = banner.Text;
         }
     }

@@ -49,6 +49,7 @@ public sealed partial class CQuenmarMain
         InitAmsiEffectLoad();
         InitDBGameLoad();
         InitHighEffectLoad();
+        ReserveCopies();
     }
 
     public void OnActive() => m_bActive = true;

@@ -64,6 +64,11 @@ public static class TickerTexts
         (Pattern.MixedBars, [3], ["   상단  잡바", "   센터  잡바", "   하단  잡바"]),
         (Pattern.MixedBars, [0], [" 상단  포  잡바", " 센터  포  잡바", " 하단  포  잡바"]));
 
+    /// <summary>Every character that the ticker can show.</summary>
+    public static readonly string Characters = string.Concat(
+        new[] { Jackpot, AllColourChance, AllBarChance, Banner(0), "0123456789-" }.Concat(FeverLines).Concat(ByCode.Values)
+            .SelectMany(text => text).Distinct());
+
     public static string Banner(int jackpotPoints) => $"대박의 꿈..   Quenmar 게임랜드   잭팟 {jackpotPoints}";
 
     /// <summary>The text for a fever chance on line 1, 2 or 3; null for any other number.</summary>

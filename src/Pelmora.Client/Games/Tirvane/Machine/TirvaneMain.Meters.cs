@@ -9,6 +9,9 @@ public sealed partial class TirvaneMain
     /// <summary>What <see cref="standdardflag"/> holds while the machine is empty.</summary>
     const int MachineEmpty = 10;
 
+    /// <summary>The places that each meter shows.</summary>
+    const int SpinPlaces = 3, CreditPlaces = 7, SavePlaces = 6;
+
     /// <summary>The digits on display, units first. They may run ahead of or behind the values.</summary>
     readonly int[] CreditSu = new int[9], SpinSu = new int[5], SaveSu = new int[10];
 
@@ -68,9 +71,9 @@ public sealed partial class TirvaneMain
 
     void DrawMeters()
     {
-        DrawMeter(SpinSu.AsSpan(..3), Nometc, x: 1218, unitsY: 598, pitch: 19);
-        DrawMeter(CreditSu.AsSpan(..7), NomCredit, x: 1225, unitsY: 335, pitch: 25);
-        DrawMeter(SaveSu.AsSpan(..6), Nometc, x: 1218, unitsY: 106, pitch: 19);
+        DrawMeter(SpinSu.AsSpan(..SpinPlaces), Nometc, x: 1218, unitsY: 598, pitch: 19);
+        DrawMeter(CreditSu.AsSpan(..CreditPlaces), NomCredit, x: 1225, unitsY: 335, pitch: 25);
+        DrawMeter(SaveSu.AsSpan(..SavePlaces), Nometc, x: 1218, unitsY: 106, pitch: 19);
         Draw(1179, 306, credit_a);
         Draw(1179, 576, spin_a);
         Draw(1179, 115, gift_a);

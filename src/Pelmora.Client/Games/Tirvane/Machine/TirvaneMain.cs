@@ -132,6 +132,7 @@ public sealed partial class TirvaneMain
         LoadCoinFieldImages();
         LoadShowImages();
         LoadLandscapeImages();
+        ReserveCopies();
     }
 
     CX2DSprite? LoadTexture(string name, int colindex) => canvas.LoadTexture(name, colindex);
