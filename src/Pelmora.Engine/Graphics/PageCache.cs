@@ -10,7 +10,7 @@ namespace Pelmora.Engine.Graphics;
 /// </summary>
 public sealed class PageCache(IRenderer renderer, long budgetBytes = PageCache.DefaultBudget) : IDisposable
 {
-    public const long DefaultBudget = 176L << 20;
+    public const long DefaultBudget = 192L << 20;
 
     const int UploadsPerFrame = 3;
     const double UnusedAfterSeconds = 120;
