@@ -71,7 +71,7 @@ public sealed class SpriteLayerTests : IDisposable
         sprite.DrawTexture(0, 0, 0);
         sprite.DrawTexture(0, 0, 1);
         Assert.Equal(["screen", "small"], host.DrawnImages());
-        Assert.Equal(3, root.Children.Count);
+        Assert.Equal(3, Copies());
     }
 
     [Fact]
@@ -79,17 +79,18 @@ public sealed class SpriteLayerTests : IDisposable
     {
         CX2DSprite sprite = Sprite("small");
         sprite.ReserveClones(2);
-        Assert.Equal(3, root.Children.Count);
+        Assert.Equal(3, Copies());
+        Assert.Equal(2, root.Children.Count);
         Assert.Empty(Quads());
 
         sprite.DrawTexture(0, 0, 0);
         sprite.DrawTexture(10, 0, 1);
         sprite.DrawTexture(20, 0, 2);
-        Assert.Equal(3, root.Children.Count);
+        Assert.Equal(3, Copies());
         Assert.Equal(3, Quads().Count);
 
         sprite.DrawTexture(30, 0, 3);
-        Assert.Equal(4, root.Children.Count);
+        Assert.Equal(4, Copies());
     }
 
     [Fact]
@@ -98,7 +99,7 @@ public sealed class SpriteLayerTests : IDisposable
         const int Draws = 4;
         CX2DSprite[] sprites = [Sprite("small"), Sprite("TRIMMED")], rehearsal = [Sprite("screen")];
         CX2DSprite.ReserveDraws([.. sprites, .. rehearsal], Draws);
-        int objects = root.Children.Count;
+        int objects = Copies();
         static void Tick(CX2DSprite[] sprites, int tick)
         {
             foreach (CX2DSprite sprite in sprites)
@@ -117,7 +118,7 @@ public sealed class SpriteLayerTests : IDisposable
             Tick(sprites, tick);
 
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - allocated);
-        Assert.Equal(objects, root.Children.Count);
+        Assert.Equal(objects, Copies());
         Assert.Equal(2 * Draws, Quads().Count);
     }
 
@@ -154,6 +155,9 @@ public sealed class SpriteLayerTests : IDisposable
         Assert.True(sprite.CreateSprite(images, name, bAutoMakePixelPerfect: true));
         return sprite;
     }
+
+    /// <summary>The images under the root, sprites and their clones together.</summary>
+    int Copies() => root.GetBelow<ClippedExSprite>().Count();
 
     List<Rect> Quads() =>
     [

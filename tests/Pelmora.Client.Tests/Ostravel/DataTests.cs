@@ -25,7 +25,7 @@ public sealed class DataTests
                 deck.Client.Run(30);
                 CheckEveryFile(deck.Host, missing);
                 missing.AddRange(
-                    from item in deck.Host.m_Parent.Children
+                    from item in deck.Host.m_Parent.Subtree()
                     where item.Get<SoundSource>() is { Clip: null }
                     select $"clip of the source {item.Name}");
                 Assert.DoesNotContain(deck.Client.Logged, line => line.Level >= LogLevel.Warning);

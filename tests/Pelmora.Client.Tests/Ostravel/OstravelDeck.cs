@@ -37,9 +37,9 @@ sealed class OstravelDeck : IDisposable
     /// <summary>The sprites shown under the host's root, back to front.</summary>
     public List<Sprite> DrawnSprites() =>
     [
-        .. from item in Host.m_Parent.Children
+        .. from item in Host.m_Parent.Subtree(includeInactive: false)
            let sprite = item.Get<Sprite>()
-           where item.Active && sprite?.Image is not null
+           where sprite?.Image is not null
            orderby sprite.Order
            select sprite,
     ];

@@ -19,7 +19,7 @@ public sealed class LongRunTests
         var player = new Random(6);
         HashSet<string> seen = [];
         int gifts = rig.Client.Account.Gift;
-        int objects = main.m_Parent.Children.Count;
+        int objects = main.m_Parent.Subtree().Count();
         rig.Client.KeepsRecords = false;
         rig.Client.FrameSeconds *= TicksAFrame;
         rig.Host.SetAutoStart(true);
@@ -54,7 +54,7 @@ public sealed class LongRunTests
         if (kind == MachineKind.Quenmar)
             expected.UnionWith(["cards 0", "cards 1", "cards 2", "finale"]);
         Assert.Superset(expected, seen);
-        Assert.True(objects == main.m_Parent.Children.Count, "An image was copied in play rather than at load.");
+        Assert.True(objects == main.m_Parent.Subtree().Count(), "An image was copied in play rather than at load.");
 
         int tickets = rig.Client.Account.Gift - gifts;
         Assert.True(tickets > 0);

@@ -44,13 +44,13 @@ sealed class QuenmarRig : IDisposable
     /// <summary>The last tick's pictures, back to front.</summary>
     public List<(string Name, int X, int Y)> Drawn =>
     [
-        .. from item in Main.m_Parent.Children
-           where item.Active && item.Get<Sprite>() is not null
+        .. from item in Main.m_Parent.Subtree(includeInactive: false)
+           where item.Get<Sprite>() is not null
            orderby item.Get<Sprite>()!.Order
            select (item.Name, (int)item.Position.X, (int)-item.Position.Y),
     ];
 
-    public bool Shows(string name) => Main.m_Parent.Children.Any(item => item.Active && item.Name == name);
+    public bool Shows(string name) => Main.m_Parent.Subtree(includeInactive: false).Any(item => item.Name == name);
 
     public int Requests(int id) => Client.Server.Requests.Count(request => request.Id == id);
 

@@ -179,7 +179,7 @@ public sealed class HostTests
         using var client = new ClientRig();
         client.EnterDecks();
         var machine = client.Game<GameTirvane>(2).m_pDemo!;
-        var objects = machine.m_Parent.Children;
+        var objects = machine.m_Parent.Subtree().ToList();
 
         // Copies for repeated draws show the image of their original.
         var images = objects.Select(item => (item.Name, Sprite: item.Get<Sprite>())).Where(item => item.Sprite is not null).ToList();

@@ -29,7 +29,7 @@ public class LongRunTests
         var host = client.Game<GameTirvane>(0);
         var machine = host.m_pDemo!;
         var (money, certificates) = (client.Account.Money, client.Account.Gift);
-        int objects = machine.m_Parent.Children.Count;
+        int objects = machine.m_Parent.Subtree().Count();
         client.FrameSeconds = 1.0 / 15;
 
         HashSet<string> seen = [];
@@ -43,7 +43,7 @@ public class LongRunTests
                 host.SetAutoStart(true);
                 client.Step();
                 if (showcase)
-                    seen.UnionWith(machine.m_Parent.Children.Where(item => item.Active).Select(item => item.Name));
+                    seen.UnionWith(machine.m_Parent.Subtree(includeInactive: false).Select(item => item.Name));
             }
             Assert.True(IsBusy(since: requests), "The play stalled.");
         }
@@ -52,7 +52,7 @@ public class LongRunTests
 
         Assert.Equal((server.Credit, 0, server.Gift), (machine.Credit, machine.Spin, machine.save));
         Assert.Equal(0, server.Spin);
-        Assert.True(objects == machine.m_Parent.Children.Count, "An image was copied in play rather than at load.");
+        Assert.True(objects == machine.m_Parent.Subtree().Count(), "An image was copied in play rather than at load.");
         Assert.Equal((client.Account.Money, client.Account.Gift), (UserInfo.Manager.money, UserInfo.Manager.gift));
         Assert.Equal(client.Account.Gift - certificates, host.m_ticketCount);
         Assert.True(client.Account.Money < money && host.m_ticketCount > 0);

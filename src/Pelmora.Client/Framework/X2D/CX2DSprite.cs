@@ -24,6 +24,12 @@ public sealed class CX2DSprite(SceneObject? root, string name, bool show)
     readonly List<ClippedExSprite> m_CloneList = [];
     int m_cloneindex;
 
+    /// <summary>
+    /// Holds the clones, and is shown only while one of them is: a game keeps thousands of clones in reserve, which the drawing
+    /// then passes over as one hidden object each.
+    /// </summary>
+    SceneObject? m_cloneHolder;
+
     /// <summary>Where <see cref="Render"/> drew last.</summary>
     float m_fx, m_fy;
 
@@ -105,6 +111,8 @@ public sealed class CX2DSprite(SceneObject? root, string name, bool show)
     {
         if (m_bUse)
             m_tm.Active = m_bUse = false;
+        if (m_cloneindex > 0)
+            m_cloneHolder!.Active = false;
         while (m_cloneindex > 0)
             m_CloneList[--m_cloneindex].Owner.Active = false;
     }
@@ -163,13 +171,14 @@ public sealed class CX2DSprite(SceneObject? root, string name, bool show)
         if (m_cloneindex == m_CloneList.Count)
             m_CloneList.Add(MakeClone(sprite));
         ClippedExSprite clone = m_CloneList[m_cloneindex++];
-        clone.Owner.Active = true;
+        clone.Owner.Active = m_cloneHolder!.Active = true;
         return clone;
     }
 
     ClippedExSprite MakeClone(ClippedExSprite original)
     {
-        ClippedExSprite clone = new SceneObject(m_tm.Name, m_tm.Parent).Add(new ClippedExSprite { Layer = original.Layer });
+        m_cloneHolder ??= new SceneObject(m_tm.Name, m_tm.Parent) { Active = false };
+        ClippedExSprite clone = new SceneObject(m_tm.Name, m_cloneHolder).Add(new ClippedExSprite { Layer = original.Layer });
         clone.Owner.Active = false;
         clone.SetSprite(original.Collection, original.SpriteId);
         return clone;
