@@ -23,36 +23,33 @@ sealed class QuenmarSubject : ISubject
         for (int slot = 0; slot < Account.SlotCount; slot++)
             rig.Deck(slot).ActiveGame!.Enabled = false;
 
-        // The first rounds make the clones of every picture.
+        // The first rounds let the runtime compile the code fully.
         Play(rig, host);
-        (Meter shows, _) = Play(rig, host);
+        Meter shows = Play(rig, host);
         machine.Showcase = false;
         Play(rig, host);
-        (Meter ordinary, int newBanners) = Play(rig, host);
+        Meter ordinary = Play(rig, host);
         return
         [
             new("Quenmar: a tick of ordinary play, average", ordinary.AverageMilliseconds * 1000, "µs", Target: 20),
             new("Quenmar: a tick of the showcase, average", shows.AverageMilliseconds * 1000, "µs", Target: 20),
             new("Quenmar: allocated by a tick of ordinary play, average", (double)ordinary.AllocatedBytes / Ticks, "B"),
-            new("Quenmar: ticks that allocate more than a new banner text", ordinary.AllocatingCalls - newBanners, "", Target: 0),
+            new("Quenmar: ticks of ordinary play that allocate", ordinary.AllocatingCalls, "", Target: 0),
         ];
     }
 
-    static (Meter Ticks, int NewBanners) Play(ClientRig rig, GameQuenmar host)
+    static Meter Play(ClientRig rig, GameQuenmar host)
     {
         var meter = new Meter();
         CQuenmarMain main = host.m_pMain!;
         Action tick = () => main.Run(bDrawTexture: true);
-        int newBanners = 0;
         while (meter.Calls < Ticks)
         {
-            string banner = main.JackpotMessage1;
             main.bSetAutoSpin = true;
             meter.Time(tick);
-            newBanners += main.JackpotMessage1 == banner ? 0 : 1;
             rig.Step();
         }
 
-        return (meter, newBanners);
+        return meter;
     }
 }

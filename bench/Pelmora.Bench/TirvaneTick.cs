@@ -22,30 +22,25 @@ sealed class TirvaneTick : ISubject
 
         // One round to warm up, one to measure.
         Play(rig, host.m_pDemo!, minutes: 14);
-        var (meter, steadyBytes) = Play(rig, host.m_pDemo!, minutes: 14);
+        Meter meter = Play(rig, host.m_pDemo!, minutes: 14);
         return
         [
             new Figure("Tirvane: a drawing tick of the showcase, average", meter.AverageMilliseconds * 1000, "µs", Target: 20),
-            new Figure("Tirvane: allocated in 14 minutes by ticks that clone no image", steadyBytes, "B", Target: 0),
+            new Figure("Tirvane: allocated by the drawing ticks of 14 minutes", meter.AllocatedBytes, "B", Target: 0),
         ];
     }
 
-    static (Meter Meter, long SteadyBytes) Play(ClientRig rig, TirvaneMain machine, int minutes)
+    static Meter Play(ClientRig rig, TirvaneMain machine, int minutes)
     {
         var meter = new Meter();
         Action tick = () => machine.Demo(true);
-        long steadyBytes = 0;
         for (int i = 0; i < minutes * TicksPerMinute; i++)
         {
-            // The first time that an image is drawn twice in a tick, the sprite layer adds a clone of it.
-            var (objects, bytes) = (machine.m_Parent.Children.Count, meter.AllocatedBytes);
             meter.Time(tick);
-            if (machine.m_Parent.Children.Count == objects)
-                steadyBytes += meter.AllocatedBytes - bytes;
             rig.Lobby.Markers.Clear();
             if (i % TicksPerStep == 0)
                 rig.Step();
         }
-        return (meter, steadyBytes);
+        return meter;
     }
 }
