@@ -26,7 +26,11 @@ public sealed partial class SoundClip(string path, ReadOnlyMemory<byte> data)
     /// Says that no voice reads the samples for now. A mapped clip lets go of the pages it has read, which the system still
     /// caches; the next play reads them back from there.
     /// </summary>
-    internal void Rest() => (data.Length > 0 && MemoryMarshal.TryGetMemoryManager(data, out MappedFile? file) ? file : null)?.Rest();
+    internal void Rest()
+    {
+        if (MemoryMarshal.TryGetMemoryManager(data, out MappedFile? file))
+            file.Rest();
+    }
 
     /// <summary>
     /// Reads a WAV file as the baker writes it: the plain 44-byte header, then the samples. The samples stay in the file, mapped
