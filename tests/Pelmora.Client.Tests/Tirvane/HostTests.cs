@@ -91,6 +91,29 @@ public sealed class HostTests
         Assert.Equal((0, 0, rig.Server.Credit, rig.Server.Gift), (rig.Server.Spin, rig.Main.Spin, rig.Main.Credit, rig.Main.save));
     }
 
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(2, 5)]
+    public void ARefusedSpinShowsTheServersCountAndIsAskedAgainOnlyWhileOneIsLeft(int spinsLeft, int requests)
+    {
+        using var rig = new TirvaneRig(spins: 1);
+        rig.Client.Server.Intercept((int)PKTID_TIRVANE_SPINSTART, _ =>
+        {
+            rig.Client.Server.Push(TirvaneRig.Answer(PKTID_TIRVANE_SPINSTART)
+                .I32(rig.Server.Credit).I32(spinsLeft).I32(rig.Server.Gift).Bool(false));
+            return true;
+        });
+
+        rig.TickUntil(() => rig.Requests(PKTID_TIRVANE_SPINSTART) == 1);
+        rig.Client.Step(2);
+        Assert.Equal((spinsLeft, spinsLeft), (rig.Main.Spin, rig.Main.SpinSu[0]));
+
+        // A second after each refusal, for as long as the server's count leaves a spin.
+        rig.Client.Step(299);
+        Assert.Equal(requests, rig.Requests(PKTID_TIRVANE_SPINSTART));
+        Assert.Equal(eAlphaState.AlphaState_0, rig.Main.DemoAlphaState);
+    }
+
     [Fact]
     public void ARefusedCoinIsNotAskedForWithinASecond()
     {
