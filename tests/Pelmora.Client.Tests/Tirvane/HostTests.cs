@@ -5,6 +5,7 @@ using Pelmora.Engine.Audio;
 using Pelmora.Engine.Graphics;
 using Pelmora.Harness;
 using Pelmora.Practice;
+using Pelmora.Practice.Tirvane;
 using static Pelmora.Client.Core.eSYNCPACKET;
 
 namespace Pelmora.Client.Tests.Tirvane;
@@ -167,6 +168,30 @@ public sealed class HostTests
         rig.TickUntil(() => next.Spin == 0 && rig.Main.DemoAlphaState == eAlphaState.AlphaState_0 && !rig.Main.CoinFlag);
         rig.Client.Step(100);
         Assert.Equal((next.Credit, next.Gift, 0), (rig.Main.Credit, rig.Main.save, rig.Main.Spin));
+    }
+
+    [Fact]
+    public void TheDemonsMarkerGoesWithTheMachineAndComesBackWithTheNextOnesDemon()
+    {
+        using var rig = new TirvaneRig(spins: 1);
+        var record = TirvaneRig.Losing();
+        record.Fever[SpinSlot.Demon] = SpinCode.DemonStays;
+        rig.Deal(record);
+        var markers = rig.Client.Lobby.Markers;
+        rig.TickUntil(() => markers.Count > 0);
+        Assert.Equal([(eGameScoreEventType.TirvaneEvent_Evil, true)], markers);
+
+        // The demon still walks when the slot gets another machine.
+        var next = (TirvaneMachine)rig.Client.Account.Give(0, MachineKind.Tirvane, number: 2, credit: 1000);
+        next.Spin = 1;
+        rig.Host.m_machineUnit!.machineNumber = 2;
+        rig.Client.Deck(0).SelectNewMachine(eMachineType.Machine_tirvane);
+        Assert.Equal((eGameScoreEventType.GameScoreEvent_None, false), markers[^1]);
+
+        rig.Client.Server.AnswerWith((int)PKTID_TIRVANE_SPINSTART, TirvaneRig.Answer(PKTID_TIRVANE_SPINSTART, number: 2)
+            .I32(next.Credit).I32(next.Spin).I32(next.Gift).Bool(true).Record(record));
+        rig.TickUntil(() => markers.Count == 3, limit: 400);
+        Assert.Equal((eGameScoreEventType.TirvaneEvent_Evil, true), markers[^1]);
     }
 
     [Fact]
