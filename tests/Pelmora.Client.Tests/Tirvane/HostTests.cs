@@ -1,3 +1,4 @@
+using System.Reflection;
 using Pelmora.Client.Core;
 using Pelmora.Client.Framework;
 using Pelmora.Client.Games.Tirvane;
@@ -219,6 +220,34 @@ public sealed class HostTests
             // The longest show with a strip change after it takes some 3200 ticks.
             rig.TickUntil(() => rig.Requests(PKTID_TIRVANE_GAMEFIN) == spin, limit: 4000);
         }
+    }
+
+    [Fact]
+    public void ARowWithFewerPicturesThanItsFramesDrawsNothingForTheRest()
+    {
+        using var rig = new TirvaneRig(credit: 100_000, spins: 1);
+
+        // Each of these rows keeps only its first picture. The items 4, 6 and 7 share a counter that another row paces.
+        string[] rows = ["cherry", "ItemNomDd9", "ItemNomDd10", "ItemNomDd11", "bg01_bg02", "bg02_bg03", "bg03_bg01"];
+        foreach (string row in rows)
+        {
+            var field = typeof(TirvaneMain).GetField(row, BindingFlags.Instance | BindingFlags.NonPublic)!;
+            field.SetValue(rig.Main, ((CX2DSprite?[])field.GetValue(rig.Main)!)[..1]);
+        }
+
+        // Two cherries on the middle line, and a landscape about to change its scene.
+        var record = TirvaneRig.Losing();
+        (record.Value1, record.Value2, record.WinSum, record.Win[1], record.JumSuTurn) = (11, 5, 100, 100, 300);
+        rig.Deal(record);
+        var scene = rig.Main.backstate;
+        (rig.Main.BackUp, rig.Main.BackFlag1, rig.Main.BackCount) = (-479, true, 1);
+
+        Assert.True(rig.Host.SetAutoStart(true));
+        rig.TickUntil(() => rig.Requests(PKTID_TIRVANE_GAMEFIN) > 0 && rig.Main.backstate != scene && HitsOnSharedCounter() > 0);
+        rig.Client.Step(100);
+
+        int HitsOnSharedCounter() => rig.Client.Server.Requests.Count(request =>
+            request.Id == (int)PKTID_TIRVANE_HITITEM && BitConverter.ToInt32(request.Body, 3) is 4 or 6 or 7);
     }
 
     [Fact]
