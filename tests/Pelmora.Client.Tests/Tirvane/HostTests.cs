@@ -136,6 +136,23 @@ public sealed class HostTests
         rig.TickUntil(() => rig.Main.CoinFlag, limit: 3);
     }
 
+    [Fact]
+    public void AGameThatTheServerClosesUnaskedLeavesNothingToTheNextSpin()
+    {
+        using var rig = new TirvaneRig(spins: 2);
+        rig.Deal(TirvaneRig.Losing());
+        rig.TickUntil(() => rig.Main.DemoAlphaState == eAlphaState.AlphaState_30);
+        rig.Client.Step(100);
+        rig.Client.Server.Push(TirvaneRig.Answer(PKTID_TIRVANE_GAMEFIN).Bool(true).I32(rig.Server.Credit).I32(rig.Server.Spin).I32(rig.Server.Gift));
+        rig.Client.Step(2);
+        Assert.Equal(eAlphaState.AlphaState_0, rig.Main.DemoAlphaState);
+
+        // The next spin is asked for, and closes on the 359th tick counted from its request, as every spin without a win.
+        rig.TickUntil(() => rig.Requests(PKTID_TIRVANE_SPINSTART) == 2, limit: 100);
+        Assert.Equal(358, rig.TickUntil(() => rig.Requests(PKTID_TIRVANE_GAMEFIN) == 1, limit: 400));
+        Assert.Equal(1, rig.Requests(PKTID_TIRVANE_SPINEND));
+    }
+
     [Theory]
     [InlineData(PKTID_TIRVANE_SPINSTART)]
     [InlineData(PKTID_TIRVANE_SPINEND)]
