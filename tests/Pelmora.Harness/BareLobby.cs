@@ -52,6 +52,8 @@ public sealed class BareLobby(GameDeckRoot decks) : Component, ILobby
 
     public void EventHide(eMachineType machine, int machinenum, eGameScoreEventType eventtype) => Markers.Add((eventtype, false));
 
+    public void EventHideDeck(int deckindex) => Markers.Add((eGameScoreEventType.GameScoreEvent_None, false));
+
     protected override void OnCreate()
     {
         GlobalData.Init();

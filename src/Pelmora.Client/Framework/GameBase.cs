@@ -84,6 +84,7 @@ public class GameBase : Component
     {
         m_bIsDemo = m_machineUnit?.IsDemo ?? true;
         ResetPlayData();
+        HideDeckMarkers();
     }
 
     /// <summary>The server took the slot's machine back, or sent the slot anew.</summary>
@@ -127,6 +128,15 @@ public class GameBase : Component
 
     /// <summary>The machine number that every request of the game carries.</summary>
     public int GetMachineIndex() => m_machineUnit?.machineNumber ?? 0;
+
+    /// <summary>
+    /// The markers on the deck told of the machine that has left it, and the end of its event will find no deck any more.
+    /// </summary>
+    protected void HideDeckMarkers()
+    {
+        if (m_machineUnit is { } unit)
+            LobbyLink.Current?.EventHideDeck(unit.machineSlot);
+    }
 
     public void ResetPlayData()
     {

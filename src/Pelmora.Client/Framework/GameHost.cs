@@ -17,6 +17,7 @@ public abstract class GameHost : GameBase
         if (!base.GameRemove())
             return false;
         DestroyGame();
+        HideDeckMarkers();
         Stage.ReleaseUnusedAssets();
         return true;
     }

@@ -21,6 +21,9 @@ public interface ILobby
     void EventView(eMachineType machine, int machinenum, eGameScoreEventType eventtype, bool bwincheck);
 
     void EventHide(eMachineType machine, int machinenum, eGameScoreEventType eventtype);
+
+    /// <summary>Takes every marker off a deck. By then the slot may name another machine, or none, so it is found by its place.</summary>
+    void EventHideDeck(int deckindex);
 }
 
 public static class LobbyLink

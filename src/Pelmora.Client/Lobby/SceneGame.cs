@@ -142,6 +142,8 @@ public sealed partial class SceneGame : Component, ILobby
     void ILobby.EventHide(eMachineType machine, int machinenum, eGameScoreEventType eventtype) =>
         panelCommand.EventHide(machine, machinenum, eventtype);
 
+    void ILobby.EventHideDeck(int deckindex) => panelCommand.EventHideDeck(deckindex);
+
     protected override void OnCreate()
     {
         LobbyLink.Current = Manager = this;

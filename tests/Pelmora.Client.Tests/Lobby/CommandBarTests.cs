@@ -1,3 +1,4 @@
+using Pelmora.Client.Core;
 using Pelmora.Client.Lobby;
 using Pelmora.Engine.Graphics;
 using Pelmora.Engine.Storage;
@@ -123,5 +124,41 @@ public class CommandBarTests : LobbyTest
         Assert.Empty(Markers());
 
         IEnumerable<string> Markers() => bar.eventImages.Where(image => image.Owner.Active).Select(image => image.SpriteName);
+    }
+
+    // Whoever put the marker up, the end of its event would look for a machine that the player no longer holds on that deck.
+    [Theory]
+    [InlineData(MachineKind.Tirvane, TirvaneEvent_Evil, "claw-back")]
+    [InlineData(MachineKind.Tirvane, TirvaneEvent_Brumo, "other kind")]
+    [InlineData(MachineKind.Tirvane, TirvaneEvent_Evil, "same kind")]
+    [InlineData(MachineKind.Quenmar, QuenmarEvent_Jackpot, "claw-back")]
+    [InlineData(MachineKind.Quenmar, QuenmarEvent_Jackpot, "other kind")]
+    [InlineData(MachineKind.Quenmar200, QuenmarEvent_Jackpot, "same kind")]
+    [InlineData(MachineKind.Ostravel, OstravelEvent_Goddess, "claw-back")]
+    [InlineData(MachineKind.Ostravel, OstravelEvent_Goddess, "other kind")]
+    [InlineData(MachineKind.Ostravel, OstravelEvent_Goddess, "same kind")]
+    public void ADecksMarkerGoesWithItsMachine(MachineKind kind, eGameScoreEventType gameEvent, string change)
+    {
+        Rig.Account.Give(0, kind, 1);
+        Rig.Account.Give(1, MachineKind.Tirvane, 2);
+        Enter();
+        CommandPanel bar = Game.panelCommand;
+        bar.EventView((eMachineType)kind, 1, gameEvent, bwincheck: false);
+        bar.EventView(Machine_tirvane, 2, TirvaneEvent_Evil, bwincheck: false);
+        Assert.Equal([true, true], bar.eventImages[..2].Select(image => image.Owner.Active));
+
+        MachineKind next = change == "other kind" ? (kind == MachineKind.Tirvane ? MachineKind.Ostravel : MachineKind.Tirvane) : kind;
+        if (change == "claw-back")
+        {
+            Server.ClawBack(0);
+        }
+        else
+        {
+            Rig.Account.Give(0, next, 5);
+            User.SelectNewMachine(0, (eMachineType)next, 5);
+        }
+        Rig.Step(3);
+
+        Assert.Equal([false, true], bar.eventImages[..2].Select(image => image.Owner.Active));
     }
 }

@@ -1,3 +1,4 @@
+using System.Reflection;
 using Pelmora.Client.Core;
 using Pelmora.Client.Framework;
 using Pelmora.Client.Games.Tirvane;
@@ -5,6 +6,7 @@ using Pelmora.Engine.Audio;
 using Pelmora.Engine.Graphics;
 using Pelmora.Harness;
 using Pelmora.Practice;
+using Pelmora.Practice.Tirvane;
 using static Pelmora.Client.Core.eSYNCPACKET;
 
 namespace Pelmora.Client.Tests.Tirvane;
@@ -91,6 +93,29 @@ public sealed class HostTests
         Assert.Equal((0, 0, rig.Server.Credit, rig.Server.Gift), (rig.Server.Spin, rig.Main.Spin, rig.Main.Credit, rig.Main.save));
     }
 
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(2, 5)]
+    public void ARefusedSpinShowsTheServersCountAndIsAskedAgainOnlyWhileOneIsLeft(int spinsLeft, int requests)
+    {
+        using var rig = new TirvaneRig(spins: 1);
+        rig.Client.Server.Intercept((int)PKTID_TIRVANE_SPINSTART, _ =>
+        {
+            rig.Client.Server.Push(TirvaneRig.Answer(PKTID_TIRVANE_SPINSTART)
+                .I32(rig.Server.Credit).I32(spinsLeft).I32(rig.Server.Gift).Bool(false));
+            return true;
+        });
+
+        rig.TickUntil(() => rig.Requests(PKTID_TIRVANE_SPINSTART) == 1);
+        rig.Client.Step(2);
+        Assert.Equal((spinsLeft, spinsLeft), (rig.Main.Spin, rig.Main.SpinSu[0]));
+
+        // A second after each refusal, for as long as the server's count leaves a spin.
+        rig.Client.Step(299);
+        Assert.Equal(requests, rig.Requests(PKTID_TIRVANE_SPINSTART));
+        Assert.Equal(eAlphaState.AlphaState_0, rig.Main.DemoAlphaState);
+    }
+
     [Fact]
     public void ARefusedCoinIsNotAskedForWithinASecond()
     {
@@ -109,6 +134,23 @@ public sealed class HostTests
         rig.TickUntil(() => rig.Requests(PKTID_TIRVANE_COINDROP) == 1);
         Assert.InRange(rig.TickUntil(() => rig.Requests(PKTID_TIRVANE_COINDROP) == 2, limit: 100), 59, 61);
         rig.TickUntil(() => rig.Main.CoinFlag, limit: 3);
+    }
+
+    [Fact]
+    public void AGameThatTheServerClosesUnaskedLeavesNothingToTheNextSpin()
+    {
+        using var rig = new TirvaneRig(spins: 2);
+        rig.Deal(TirvaneRig.Losing());
+        rig.TickUntil(() => rig.Main.DemoAlphaState == eAlphaState.AlphaState_30);
+        rig.Client.Step(100);
+        rig.Client.Server.Push(TirvaneRig.Answer(PKTID_TIRVANE_GAMEFIN).Bool(true).I32(rig.Server.Credit).I32(rig.Server.Spin).I32(rig.Server.Gift));
+        rig.Client.Step(2);
+        Assert.Equal(eAlphaState.AlphaState_0, rig.Main.DemoAlphaState);
+
+        // The next spin is asked for, and closes on the 359th tick counted from its request, as every spin without a win.
+        rig.TickUntil(() => rig.Requests(PKTID_TIRVANE_SPINSTART) == 2, limit: 100);
+        Assert.Equal(358, rig.TickUntil(() => rig.Requests(PKTID_TIRVANE_GAMEFIN) == 1, limit: 400));
+        Assert.Equal(1, rig.Requests(PKTID_TIRVANE_SPINEND));
     }
 
     [Theory]
@@ -147,6 +189,30 @@ public sealed class HostTests
     }
 
     [Fact]
+    public void TheDemonsMarkerGoesWithTheMachineAndComesBackWithTheNextOnesDemon()
+    {
+        using var rig = new TirvaneRig(spins: 1);
+        var record = TirvaneRig.Losing();
+        record.Fever[SpinSlot.Demon] = SpinCode.DemonStays;
+        rig.Deal(record);
+        var markers = rig.Client.Lobby.Markers;
+        rig.TickUntil(() => markers.Count > 0);
+        Assert.Equal([(eGameScoreEventType.TirvaneEvent_Evil, true)], markers);
+
+        // The demon still walks when the slot gets another machine.
+        var next = (TirvaneMachine)rig.Client.Account.Give(0, MachineKind.Tirvane, number: 2, credit: 1000);
+        next.Spin = 1;
+        rig.Host.m_machineUnit!.machineNumber = 2;
+        rig.Client.Deck(0).SelectNewMachine(eMachineType.Machine_tirvane);
+        Assert.Equal((eGameScoreEventType.GameScoreEvent_None, false), markers[^1]);
+
+        rig.Client.Server.AnswerWith((int)PKTID_TIRVANE_SPINSTART, TirvaneRig.Answer(PKTID_TIRVANE_SPINSTART, number: 2)
+            .I32(next.Credit).I32(next.Spin).I32(next.Gift).Bool(true).Record(record));
+        rig.TickUntil(() => markers.Count == 3, limit: 400);
+        Assert.Equal((eGameScoreEventType.TirvaneEvent_Evil, true), markers[^1]);
+    }
+
+    [Fact]
     public void NoRecordKeepsASpinFromClosing()
     {
         int[] values = [0, 0, 0, 0, 1, 2, 5, 6, 8, 10, 22, 23, 24, 165, 365, 10000, 60000, 300000, -1, -23, -5000, int.MaxValue, int.MinValue];
@@ -171,6 +237,34 @@ public sealed class HostTests
             // The longest show with a strip change after it takes some 3200 ticks.
             rig.TickUntil(() => rig.Requests(PKTID_TIRVANE_GAMEFIN) == spin, limit: 4000);
         }
+    }
+
+    [Fact]
+    public void ARowWithFewerPicturesThanItsFramesDrawsNothingForTheRest()
+    {
+        using var rig = new TirvaneRig(credit: 100_000, spins: 1);
+
+        // Each of these rows keeps only its first picture. The items 4, 6 and 7 share a counter that another row paces.
+        string[] rows = ["cherry", "ItemNomDd9", "ItemNomDd10", "ItemNomDd11", "bg01_bg02", "bg02_bg03", "bg03_bg01"];
+        foreach (string row in rows)
+        {
+            var field = typeof(TirvaneMain).GetField(row, BindingFlags.Instance | BindingFlags.NonPublic)!;
+            field.SetValue(rig.Main, ((CX2DSprite?[])field.GetValue(rig.Main)!)[..1]);
+        }
+
+        // Two cherries on the middle line, and a landscape about to change its scene.
+        var record = TirvaneRig.Losing();
+        (record.Value1, record.Value2, record.WinSum, record.Win[1], record.JumSuTurn) = (11, 5, 100, 100, 300);
+        rig.Deal(record);
+        var scene = rig.Main.backstate;
+        (rig.Main.BackUp, rig.Main.BackFlag1, rig.Main.BackCount) = (-479, true, 1);
+
+        Assert.True(rig.Host.SetAutoStart(true));
+        rig.TickUntil(() => rig.Requests(PKTID_TIRVANE_GAMEFIN) > 0 && rig.Main.backstate != scene && HitsOnSharedCounter() > 0);
+        rig.Client.Step(100);
+
+        int HitsOnSharedCounter() => rig.Client.Server.Requests.Count(request =>
+            request.Id == (int)PKTID_TIRVANE_HITITEM && BitConverter.ToInt32(request.Body, 3) is 4 or 6 or 7);
     }
 
     [Fact]

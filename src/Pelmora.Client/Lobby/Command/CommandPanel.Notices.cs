@@ -74,6 +74,9 @@ public sealed partial class CommandPanel
 
     public void EventHide(eMachineType machine, int machinenum, eGameScoreEventType eventtype) => MarkerOf(machine, machinenum)?.Hide(eventtype);
 
+    /// <summary>Hides whatever the deck's marker shows.</summary>
+    public void EventHideDeck(int deck) => eventList.ElementAtOrDefault(deck)?.Hide(eGameScoreEventType.GameScoreEvent_None);
+
     /// <summary>Hides every win's marker, not only the one whose time is up.</summary>
     public void winTypeEventHide() => eventList.ForEach(marker => marker.CheckHide());
 

@@ -107,7 +107,7 @@ public sealed partial class TirvaneMain
     /// <summary>The foreground, or the frame of the transition that stands in for it.</summary>
     CX2DSprite? FrontPicture(eBackState scene) => scene switch
     {
-        _ when ChangeShows => TransitionFrom(backdark ? SceneAfter(scene, backward: true) : scene)[changeback],
+        _ when ChangeShows => TransitionFrom(backdark ? SceneAfter(scene, backward: true) : scene).At(changeback),
         eBackState.BackState_0 => ByTimeOfDay(offAlphaBg1, Underdark1, Undermoon1),
         eBackState.BackState_1 => ByTimeOfDay(AlphaBgUnder2, Underdark2, Undermoon2),
         _ => ByTimeOfDay(AlphaBgUnder3, Underdark3, Undermoon3),

@@ -96,22 +96,22 @@ public sealed partial class TirvaneMain
     CX2DSprite? HighlightImage(CellHighlight cell)
     {
         if (cell.Kind == HighlightKind.JokerChange)
-            return joker_etc[joker_etccount];
+            return joker_etc.At(joker_etccount);
 
         bool plain = cell.Kind == HighlightKind.Plain;
         return cell.Symbol switch
         {
-            Symbol.Joker => plain ? joker_basic[jokerbasiccount.Frame] : joker[jokercount.Frame],
-            Symbol.Cherry => cherry[cherrycount.Frame],
-            Symbol.Peach => peach[peachcount.Frame],
-            Symbol.Watermelon => plain ? watermelon_basic[watermelonbasiccount.Frame] : watermelon[watermeloncount.Frame],
-            Symbol.Bell => plain ? bell_basic[bellbasiccount.Frame] : bell[bellcount.Frame],
-            Symbol.Target => plain ? target_basic[targetbasiccount.Frame] : target[targetcount.Frame],
-            Symbol.Star => plain ? star_basic[starbasiccount.Frame] : star[starcount.Frame],
-            Symbol.Seven => plain ? seven_basic[sevenbasiccount.Frame] : seven[sevencount.Frame],
-            Symbol.Bar1 => plain ? bar1_basic[barcount.Frame] : bar1[bar1count.Frame],
-            Symbol.Bar2 => plain ? bar2_basic[barcount.Frame] : bar2[bar2count.Frame],
-            _ => plain ? bar3_basic[barcount.Frame] : bar3[bar3count.Frame],
+            Symbol.Joker => plain ? joker_basic.At(jokerbasiccount.Frame) : joker.At(jokercount.Frame),
+            Symbol.Cherry => cherry.At(cherrycount.Frame),
+            Symbol.Peach => peach.At(peachcount.Frame),
+            Symbol.Watermelon => plain ? watermelon_basic.At(watermelonbasiccount.Frame) : watermelon.At(watermeloncount.Frame),
+            Symbol.Bell => plain ? bell_basic.At(bellbasiccount.Frame) : bell.At(bellcount.Frame),
+            Symbol.Target => plain ? target_basic.At(targetbasiccount.Frame) : target.At(targetcount.Frame),
+            Symbol.Star => plain ? star_basic.At(starbasiccount.Frame) : star.At(starcount.Frame),
+            Symbol.Seven => plain ? seven_basic.At(sevenbasiccount.Frame) : seven.At(sevencount.Frame),
+            Symbol.Bar1 => plain ? bar1_basic.At(barcount.Frame) : bar1.At(bar1count.Frame),
+            Symbol.Bar2 => plain ? bar2_basic.At(barcount.Frame) : bar2.At(bar2count.Frame),
+            _ => plain ? bar3_basic.At(barcount.Frame) : bar3.At(bar3count.Frame),
         };
     }
 }

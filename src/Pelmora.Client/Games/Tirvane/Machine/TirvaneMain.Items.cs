@@ -51,7 +51,7 @@ public sealed partial class TirvaneMain
         {
             int y = (AlphaY + ItemPitch * slot) % ItemBands.ColumnHeight;
             bool hit = CaseIcon == slot + 1;
-            Draw(ItemX, y, hit ? ItemHighlight(ItemImages[slot]) : ItemNom[ItemImages[slot]]);
+            Draw(ItemX, y, hit ? ItemHighlight(ItemImages[slot]) : ItemNom.At(ItemImages[slot]));
             if (hit && y > HighlightEndsBelow)
                 CaseIcon = HighlightEnded;
         }
@@ -62,12 +62,12 @@ public sealed partial class TirvaneMain
 
     CX2DSprite? ItemHighlight(int image) => image switch
     {
-        0 => ItemNomDd9[iconcount2],
-        1 => ItemNomDd10[iconcount2],
-        2 => ItemNomDd11[iconcount2],
-        3 => ItemNomDd12[iconcount1],
-        4 => ItemNomDd13[iconcount4],
-        _ => ItemNomDd14[iconcount2],
+        0 => ItemNomDd9.At(iconcount2),
+        1 => ItemNomDd10.At(iconcount2),
+        2 => ItemNomDd11.At(iconcount2),
+        3 => ItemNomDd12.At(iconcount1),
+        4 => ItemNomDd13.At(iconcount4),
+        _ => ItemNomDd14.At(iconcount2),
     };
 
     void ClearHit()

@@ -99,6 +99,9 @@ public sealed partial class TirvaneMain
         m_pProbClient = new CTirvaneProbClient(this);
         AbandonSpin();
         EndFlight();
+
+        // The host has taken the demon's marker off the deck; a demon of the new machine shows it again.
+        beventStartEveil = false;
     }
 
     public void Destory()

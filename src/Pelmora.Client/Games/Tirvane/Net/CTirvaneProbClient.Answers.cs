@@ -56,6 +56,8 @@ public sealed partial class CTirvaneProbClient
         m_spinReq = false;
         if (!buffer.ReadBool())
         {
+            // The meter showed the spin as taken, and the retry asks again only while the server's count leaves one to play.
+            Resync(showSave: false);
             spinStartRetry.Start();
             return;
         }
