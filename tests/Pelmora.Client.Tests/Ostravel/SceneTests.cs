@@ -54,8 +54,13 @@ public sealed class SceneTests : IDisposable
         Scene.SetROil(70);
         rig.Client.Run(2);
 
-        Assert.Equal((100u, 20000u, 5000u), (Scene.m_dwGameCoinUnit, Scene.m_dwGiftOutUnit, Scene.m_dwGiftUnit));
+        Assert.Equal((100u, 20000u, 5000u, 4u), (Scene.m_dwGameCoinUnit, Scene.m_dwGiftOutUnit, Scene.m_dwGiftUnit, Scene.m_dwMaxGiftOutCount));
         Assert.Equal((0.0, 0.0), Scene.m_FRAME.ShownOil);
+
+        // A full gift is still paid out, so the spins it holds back can start again.
+        Scene.SetGift(20_000);
+        rig.Client.Run(1.2);
+        Assert.Equal((4u, 20_000), (Scene.m_dwGiftSendCount, Scene.m_iCommGiftToGo));
     }
 
     [Fact]
