@@ -66,7 +66,10 @@ public sealed class BackgroundTests : IDisposable
         bg.SetSignBG(7);
         bg.SetSignBG(11);
         Assert.Equal((5, 7), (bg.m_dwCurrentSign, bg.m_dwNextSign));
-        Assert.False(rainbow.m_Ani.IsPlaying());
+        Assert.Equal((true, true), (rainbow.m_Ani.IsPlaying(), rainbow.m_Ani.GetSound()!.IsPlaying));
+        deck.BeginFrame();
+        bg.Draw();
+        Assert.DoesNotContain(deck.Drawn(), image => image.Image == "bg_rainbow");
 
         for (int i = 0; i < 60; i++)
             bg.Update(0.1f);
