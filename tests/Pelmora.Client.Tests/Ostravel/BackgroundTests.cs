@@ -81,6 +81,17 @@ public sealed class BackgroundTests : IDisposable
     }
 
     [Fact]
+    public void A_sign_without_an_alpha_path_stays_at_its_own_alpha_after_its_fade()
+    {
+        bg.SetSignBG(0);
+        var sun = bg.GetSignInfo(0)!.m_Ani!;
+        for (int i = 0; i < 60; i++)
+            bg.Update(0.1f);
+
+        Assert.Equal((false, 255), (sun.GetAniAlphaAllMode(), sun.GetAlpha()));
+    }
+
+    [Fact]
     public void A_sign_flag_darkens_its_group_once_and_switching_off_starts_from_the_full_tint()
     {
         var sky = Set.m_BGLayer[1].GetANF(0)!;
