@@ -1,4 +1,5 @@
 using System.Numerics;
+using Pelmora.Client.Framework;
 using Pelmora.Client.Games.Ostravel;
 using Pelmora.Engine.Graphics;
 using Pelmora.Engine.Scenes;
@@ -83,6 +84,20 @@ public sealed class AnimationTests : IDisposable
         Assert.Empty(files.Played);
         animation.Play(withSound: true);
         Assert.Equal([("beep", volume)], files.Stage.Played.Select(play => (play.Clip.Name, play.Volume)));
+    }
+
+    [Fact]
+    public void A_sound_played_while_sound_is_off_comes_back_at_its_own_volume()
+    {
+        var animation = files.File("image/test/sound.anf", "TEX = dot\nSOUND = /sound/beep.wav, 50").Open().Load("image/test/sound.anf");
+        SoundManager.Manager.SetOnOff(false);
+        animation.Play();
+        SoundManager.Manager.SetOnOff(true);
+        animation.Play();
+        animation.PlayUpdate(0.1f);
+
+        Assert.Equal([0f, 0.5f], files.Stage.Played.Select(play => play.Volume));
+        Assert.Equal(0.5f, animation.GetSound()!.Volume);
     }
 
     [Fact]
@@ -199,6 +214,18 @@ public sealed class AnimationTests : IDisposable
 
         parent.SetAlphaAll(30, defaultMode: false);
         Assert.Equal((30, 30), (parent.GetAlpha(), child.GetAlpha()));
+    }
+
+    [Fact]
+    public void A_fade_asked_of_a_child_that_did_not_load_holds_nobody_up()
+    {
+        files.File("image/test/parent.anf", "TEX = dot\nANF_COUNT = 1\nANF_0 = 0, 0, 0, image/test/missing.anf").Open();
+        var parent = files.Load("image/test/parent.anf");
+        parent.SetAniAlphaAll(0, 255, defaultMode: false);
+        for (int step = 0; step < 11; step++)
+            parent.Update(0.1f);
+
+        Assert.Equal((false, 0), (parent.GetAniAlphaAllMode(), parent.GetAlpha()));
     }
 
     [Fact]

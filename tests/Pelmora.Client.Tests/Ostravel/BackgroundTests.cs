@@ -66,7 +66,10 @@ public sealed class BackgroundTests : IDisposable
         bg.SetSignBG(7);
         bg.SetSignBG(11);
         Assert.Equal((5, 7), (bg.m_dwCurrentSign, bg.m_dwNextSign));
-        Assert.False(rainbow.m_Ani.IsPlaying());
+        Assert.Equal((true, true), (rainbow.m_Ani.IsPlaying(), rainbow.m_Ani.GetSound()!.IsPlaying));
+        deck.BeginFrame();
+        bg.Draw();
+        Assert.DoesNotContain(deck.Drawn(), image => image.Image == "bg_rainbow");
 
         for (int i = 0; i < 60; i++)
             bg.Update(0.1f);
@@ -75,6 +78,17 @@ public sealed class BackgroundTests : IDisposable
 
         bg.ClearSign();
         Assert.False(bg.GetSignInfo(7)!.m_Ani!.IsPlaying());
+    }
+
+    [Fact]
+    public void A_sign_without_an_alpha_path_stays_at_its_own_alpha_after_its_fade()
+    {
+        bg.SetSignBG(0);
+        var sun = bg.GetSignInfo(0)!.m_Ani!;
+        for (int i = 0; i < 60; i++)
+            bg.Update(0.1f);
+
+        Assert.Equal((false, 255), (sun.GetAniAlphaAllMode(), sun.GetAlpha()));
     }
 
     [Fact]

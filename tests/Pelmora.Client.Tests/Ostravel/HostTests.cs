@@ -31,6 +31,21 @@ public sealed class HostTests
     }
 
     [Fact]
+    public void ATitleEndingOnAnUnselectedDeckThatStaysOnScreenHandsOverToTheScene()
+    {
+        using var client = new ClientRig();
+        client.Account.Give(0, MachineKind.Ostravel, credit: 700);
+        client.EnterDecks();
+        var host = client.Game<GameOstravel>(0);
+        client.RunUntil(() => host.m_bInitDataRecved, withinSeconds: 1);
+
+        // As in landscape, when another deck takes the selection.
+        host.UnSelected(bForceDraw: true);
+        client.Run(2.1);
+        Assert.Equal((false, false, true), (host.m_bLogoScene, host.m_bSelect, host.m_pSceneGAME!.m_bActive));
+    }
+
+    [Fact]
     public void TheInitAnswerPlacesTheReelsAtOnce()
     {
         using var rig = new OstravelRig(credit: 300);

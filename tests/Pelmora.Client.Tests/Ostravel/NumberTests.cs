@@ -1,4 +1,5 @@
 using Pelmora.Client.Games.Ostravel;
+using Pelmora.Engine.Scenes;
 
 namespace Pelmora.Client.Tests.Ostravel;
 
@@ -104,6 +105,25 @@ public sealed class NumberTests : IDisposable
         score.SetNumber(value);
         rig.Step();
 
-        Assert.Equal(digits, string.Concat(rig.Client.DrawnImages().Where(image => image.StartsWith("num_jade")).Select(image => image[^1])));
+        Assert.Equal(digits, DrawnDigits());
     }
+
+    [Theory]
+    [InlineData("{0")]
+    [InlineData("0}")]
+    [InlineData("{0:Q}")]
+    [InlineData("{1}")]
+    public void AMalformedFormatIsLoggedAndItsDisplayDrawsNothing(string format)
+    {
+        var score = rig.Scene.m_FRAME.GetScore(T_SCORE.TS_SPIN)!;
+        score.Load(new CXStringParser($"287, 1218, 0, 30, image/number/jade.anf, {format}", ','));
+        score.SetNumber(7);
+        rig.Step();
+
+        Assert.Contains(rig.Client.Logged, line => line.Level == LogLevel.Warning && line.Text.Contains(format, StringComparison.Ordinal));
+        Assert.Equal("", DrawnDigits());
+    }
+
+    string DrawnDigits() =>
+        string.Concat(rig.Client.DrawnImages().Where(image => image.StartsWith("num_jade")).Select(image => image[^1]));
 }

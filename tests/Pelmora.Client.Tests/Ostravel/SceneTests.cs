@@ -1,3 +1,4 @@
+using System.Buffers.Binary;
 using Pelmora.Client.Core;
 using Pelmora.Client.Framework;
 using Pelmora.Client.Games.Ostravel;
@@ -54,8 +55,26 @@ public sealed class SceneTests : IDisposable
         Scene.SetROil(70);
         rig.Client.Run(2);
 
-        Assert.Equal((100u, 20000u, 5000u), (Scene.m_dwGameCoinUnit, Scene.m_dwGiftOutUnit, Scene.m_dwGiftUnit));
+        Assert.Equal((100u, 20000u, 5000u, 4u), (Scene.m_dwGameCoinUnit, Scene.m_dwGiftOutUnit, Scene.m_dwGiftUnit, Scene.m_dwMaxGiftOutCount));
         Assert.Equal((0.0, 0.0), Scene.m_FRAME.ShownOil);
+
+        // A full gift is still paid out, so the spins it holds back can start again.
+        Scene.SetGift(20_000);
+        rig.Client.Run(1.2);
+        Assert.Equal((4u, 20_000), (Scene.m_dwGiftSendCount, Scene.m_iCommGiftToGo));
+    }
+
+    [Fact]
+    public void TheInitAnswerCapsTheGiftItShowsByItsOwnGiftOutUnit()
+    {
+        var bytes = new byte[117];
+        BinaryPrimitives.WriteInt32LittleEndian(bytes.AsSpan(4), 25_000);
+        BinaryPrimitives.WriteUInt32LittleEndian(bytes.AsSpan(16), 30_000);
+        var buffer = new ByteBuffer();
+        buffer.SetBuffer(bytes);
+        Scene.OnRecvInitData(buffer);
+
+        Assert.Equal(25_000u, Scene.m_FRAME.GetScore(T_SCORE.TS_GIFT)!.GetNumber());
     }
 
     [Fact]

@@ -92,11 +92,12 @@ public sealed partial class CXSceneGAME
         var data = new sOSTRAVEL_INITDATA();
         data.Read(buffer);
 
-        // The units come first, because the gift display is capped by one of them. A unit of 0 is no unit.
+        // The units come first, because the gift display is capped by one of them. A unit or ticket count of 0 keeps its
+        // default: a payout of no tickets would never be made, and a full gift would then hold every spin back for good.
         m_dwGameCoinUnit = data.m_dwGameCoinUnit == 0 ? sOSTRAVEL_INITDATA.DefaultCoinUnit : data.m_dwGameCoinUnit;
         m_dwGiftOutUnit = data.m_dwGiftOutUnit == 0 ? sOSTRAVEL_INITDATA.DefaultGiftOutUnit : data.m_dwGiftOutUnit;
         m_dwGiftUnit = data.m_dwGiftUnit == 0 ? sOSTRAVEL_INITDATA.DefaultGiftUnit : data.m_dwGiftUnit;
-        m_dwMaxGiftOutCount = data.m_dwMaxGiftOutCount;
+        m_dwMaxGiftOutCount = data.m_dwMaxGiftOutCount == 0 ? sOSTRAVEL_INITDATA.DefaultMaxGiftOutCount : data.m_dwMaxGiftOutCount;
         m_dwOilRate = data.m_dwOilRate;
 
         SetCounters(m_pOstravel.StoreCounters(data.m_dwCreditCount, data.m_dwGiftCount, data.m_dwSpinCount));

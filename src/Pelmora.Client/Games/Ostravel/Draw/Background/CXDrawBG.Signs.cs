@@ -41,12 +41,9 @@ public sealed partial class CXDrawBG
         if (dwSignNo == m_dwCurrentSign || dwSignNo == m_dwNextSign || GetSignInfo(dwSignNo) is not { } next)
             return;
 
+        // The sign that is pushed out leaves the screen at once; it plays on unseen, its sound to the end.
         if (GetSignInfo(m_dwCurrentSign) != null && GetSignInfo(m_dwNextSign) != null)
-        {
-            // The sign that is pushed out is never drawn again, and nothing else would stop its sound.
-            GetSignInfo(m_dwCurrentSign)?.m_Ani?.Stop();
             m_dwCurrentSign = m_dwNextSign;
-        }
 
         var current = GetSignInfo(m_dwCurrentSign);
         current?.FadeOut(m_fSignBGFadeSpeed);

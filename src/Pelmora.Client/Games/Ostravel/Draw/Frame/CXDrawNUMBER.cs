@@ -19,7 +19,8 @@ public sealed class CXDrawNUMBER(GameOstravel host) : CXDrawObject(host)
     int textLength;
     int? textValue;
 
-    CompositeFormat m_szFormatString = PlainFormat;
+    /// <summary>The format of the text; null when the one given is malformed, and the display then draws nothing.</summary>
+    CompositeFormat? m_szFormatString = PlainFormat;
 
     /// <summary>
     /// A format of one number amid plain text, such as "{0:D6}", split into its parts, which Draw writes itself; null for any other.
@@ -80,9 +81,21 @@ public sealed class CXDrawNUMBER(GameOstravel host) : CXDrawObject(host)
 
     public void SetFormatString(string lpszFormatString)
     {
-        m_szFormatString = CompositeFormat.Parse(lpszFormatString);
-        simpleFormat = SplitFormat(lpszFormatString);
         textValue = null;
+        try
+        {
+            m_szFormatString = CompositeFormat.Parse(lpszFormatString);
+            simpleFormat = SplitFormat(lpszFormatString);
+
+            // A number format or an argument that an integer cannot take shows only when a number is written.
+            Write(0);
+        }
+        catch (FormatException)
+        {
+            Log.Warning($"Number format {lpszFormatString} is malformed; its display draws nothing.");
+            m_szFormatString = null;
+            simpleFormat = null;
+        }
     }
 
     public uint GetNumber() => m_dwNo;
@@ -160,6 +173,8 @@ public sealed class CXDrawNUMBER(GameOstravel host) : CXDrawObject(host)
     /// <summary>Writes the text of a value, and tells its length: 0 when it does not fit.</summary>
     int Write(int value)
     {
+        if (m_szFormatString is null)
+            return 0;
         if (simpleFormat is not var (before, number, after))
             return text.AsSpan().TryWrite(CultureInfo.InvariantCulture, m_szFormatString, out int length, value) ? length : 0;
 
