@@ -84,11 +84,12 @@ public sealed partial class SceneGame : Component, ILobby
 
     /// <summary>
     /// Shows what the server tells of its own accord, such as a decision on a request. Unlike a form's message it is not dropped
-    /// behind an open notice but waits for it to close.
+    /// behind an open notice but waits for it to close, and for all that came before it.
     /// </summary>
     public void ShowNews(string text)
     {
-        if (!Notice.IsOpen)
+        // The player may close a notice before this frame's step shows the next in line, so a closed notice is not enough.
+        if (!Notice.IsOpen && news.Count == 0)
             ShowErrorMessage(text);
         else if (news.Count < MostNews)
             news.Enqueue(text);
