@@ -178,7 +178,6 @@ public sealed partial class SceneGame : Component, ILobby
         if (!isConnectCheck && !NetClient.Manager.IsConnect() && !Notice.IsOpen)
         {
             isConnectCheck = true;
-            panelWait.Hide();
             ShowNoticeMessage(SceneLogin.ConnectionLost, Owner, nameof(gobackLoginScene));
             return;
         }
