@@ -112,7 +112,7 @@ public sealed partial class SceneGame
         if (result != ePACKETRESULT.PKTRESULT_NOERROR)
         {
             panelWait.Hide();
-            ShowErrorResult(result);
+            ShowResultNews(result);
             return;
         }
 

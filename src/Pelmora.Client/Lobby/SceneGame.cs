@@ -83,12 +83,13 @@ public sealed partial class SceneGame : Component, ILobby
     public void ShowErrorMessage(string errormessage) => Notice.Show(errormessage);
 
     /// <summary>
-    /// Shows what the server tells of its own accord, such as a decision on a request. Unlike a form's message it is not dropped
-    /// behind an open notice but waits for it to close.
+    /// Shows what the server tells, of its own accord or in answer to the player's request. Unlike a form's message it is not
+    /// dropped behind an open notice but waits for it to close, and for everything that came before it.
     /// </summary>
     public void ShowNews(string text)
     {
-        if (!Notice.IsOpen)
+        // The player may close a notice before this frame's step shows the next in line, so a closed notice is not enough.
+        if (!Notice.IsOpen && news.Count == 0)
             ShowErrorMessage(text);
         else if (news.Count < MostNews)
             news.Enqueue(text);
@@ -97,7 +98,19 @@ public sealed partial class SceneGame : Component, ILobby
     /// <summary>Shows the text of a result code, if it has one.</summary>
     public void ShowErrorResult(ePACKETRESULT errorcode)
     {
-        string? text = errorcode switch
+        if (ResultText(errorcode) is { } text)
+            ShowErrorMessage(text);
+    }
+
+    /// <summary>Shows the text of a result code that answers the player's request, if it has one, as news.</summary>
+    public void ShowResultNews(ePACKETRESULT errorcode)
+    {
+        if (ResultText(errorcode) is { } text)
+            ShowNews(text);
+    }
+
+    static string? ResultText(ePACKETRESULT errorcode) =>
+        errorcode switch
         {
             PKTRESULT_INVALIDUSER => "로그인 정보가 맞지 않습니다.",
             PKTRESULT_USERFULL => "접속가능 인원을 초과하였습니다.",
@@ -110,9 +123,6 @@ public sealed partial class SceneGame : Component, ILobby
             PKTRESULT_DEMOMODE => "기계를 선택하세요.",
             _ => null,
         };
-        if (text is not null)
-            ShowErrorMessage(text);
-    }
 
     public void ShowMachineList() => MachineList.Show();
 
@@ -170,7 +180,6 @@ public sealed partial class SceneGame : Component, ILobby
         if (!isConnectCheck && !NetClient.Manager.IsConnect() && !Notice.IsOpen)
         {
             isConnectCheck = true;
-            panelWait.Hide();
             ShowNoticeMessage(SceneLogin.ConnectionLost, Owner, nameof(gobackLoginScene));
             return;
         }

@@ -75,6 +75,7 @@ public class CommandBarTests : LobbyTest
         Server.Release(0);
         Rig.Step();
         Assert.Equal((true, "기계없음", false), (bar.NumList[0].Owner.Active, bar.NumList[0].Text, bar.spAniList[0].Owner.Active));
+        Assert.Equal(("MenuIcon00", false), (bar.MachineSelectList[0].ActiveImage!.SpriteName, bar.spNumList[0].Owner.Active));
 
         Tap("DeckToggle4");
         Assert.Equal((true, Machine_ostravel), (Game.MachineList.Owner.Active, Game.MachineList.m_machineType));

@@ -115,6 +115,31 @@ public class MoneyPopupTests : LobbyTest
         Assert.Equal(["00", "0103000000"], Sent(MessageId.GiftExchange));
     }
 
+    [Theory]
+    [InlineData("코인 충전", true)]
+    [InlineData("코인 환전", false)]
+    [InlineData("상품권 교환", true)]
+    [InlineData("상품권 교환", false)]
+    public void TheAnswerToARequestWaitsBehindTheServersMessage(string entry, bool accepted)
+    {
+        Enter();
+        MenuPanel menu = Choose(entry);
+        (MenuPopup popup, Message answer, string text) = (entry, accepted) switch
+        {
+            ("코인 충전", _) => ((MenuPopup)menu.popupCharge, new Message(MessageId.ChargeAnswer).U8(0), "충전 요청을 완료하였습니다."),
+            ("코인 환전", _) => (menu.popupChange, new Message(MessageId.ExchangeAnswer).U8(13), "코인이 부족합니다."),
+            (_, false) => (menu.popupGift, new Message(MessageId.GiftExchange).U8(14), "상품권이 부족합니다."),
+            _ => (menu.popupGift, new Message(MessageId.GiftExchange).U8(0).U8(1).I32(1_013_500).I32(0).I32(3).I32(13_500),
+                "상품권: 3장\n교환금액: 13,500원\n상품권 교환을 완료하였습니다."),
+        };
+
+        Push(new Message(129).I32(50_000));
+        Push(answer);
+        Assert.Equal(!accepted, popup.IsOpen);
+        Dismiss("50,000 충전이 거부되었습니다.");
+        Dismiss(text);
+    }
+
     [Fact]
     public void ARefusedOfferDoesNotLeaveTheLastOneToAccept()
     {

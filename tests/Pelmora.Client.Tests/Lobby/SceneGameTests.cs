@@ -4,6 +4,7 @@ using Pelmora.Engine.Graphics;
 using Pelmora.Engine.Input;
 using Pelmora.Engine.Scenes;
 using Pelmora.Engine.Storage;
+using Pelmora.Harness;
 using Pelmora.Practice;
 
 namespace Pelmora.Client.Tests.Lobby;
@@ -155,6 +156,23 @@ public class SceneGameTests : LobbyTest
         Dismiss("10,000 환전이 처리되었습니다.");
         Dismiss("50,000 충전이 거부되었습니다.");
         Dismiss("코인이 충전되었습니다.");
+        Rig.Step(2);
+        Assert.Null(OpenNotice);
+    }
+
+    [Fact]
+    public void NewsThatComesJustAfterANoticeIsClosedStillWaitsItsTurn()
+    {
+        Enter();
+        Push(new Message(128).I32(10_000), new Message(129).I32(50_000));
+
+        // The click that closes the notice and the next news fall in one frame, the click first.
+        Vector2 ok = HeadlessHost.CenterOf(Assert.Single(Stage.Objects, item => item.Name == "확인" && IsReachable(item)));
+        Rig.Send(new InputEvent(InputKind.PointerDown) { Position = ok });
+        Server.Push(new Message(120).U8(0));
+        Rig.Send(new InputEvent(InputKind.PointerUp) { Position = ok });
+        Dismiss("50,000 충전이 거부되었습니다.");
+        Dismiss("[000] [000] [000] [000] 0시간 기계 예약이 거부되었습니다.");
         Rig.Step(2);
         Assert.Null(OpenNotice);
     }

@@ -113,6 +113,9 @@ public class ServicePopupTests : LobbyTest
         Rig.Run(0.5);
         QnAPopup popup = Game.panelQna;
         Assert.Equal((850, true, true), (Game.Menu.Owner.Position.X, popup.inputChat.Focused, IsReachable(popup.inputChat.Owner)));
+
+        // Asked for or not, the chat stands over the call button.
+        Assert.False(IsReachable(popup.BtnCall.Subtree().Single(item => item.Name == "운영자 호출")));
         Close(popup);
         Assert.False(Game.Menu.IsOpen);
     }

@@ -111,6 +111,7 @@ public sealed partial class CommandPanel
         else
             ShowNumber(number, unit);
 
+        // A deck that has lost its machine shows the plain icon, as a chosen empty deck does, not its last game's.
         MachineSelectList[deck].ActiveImage?.SpriteName = $"MenuIcon{(int)GameOf(kind):d2}";
         MachineSelectList[deck].Background?.Color = CommonUtility.ConverColor_Type(kind);
         spNumList[deck].Owner.Active = GameOf(kind) == Machine_quenmar;

@@ -37,12 +37,12 @@ public sealed class GiftPopup : MenuPopup
         iGift = gift;
     }
 
-    /// <summary>The exchange is done.</summary>
+    /// <summary>The exchange is done. Its text waits behind an open notice, since the popup has closed.</summary>
     public void RequestResult(int gift, int money)
     {
         Lobby.panelWait.Hide();
         Hide();
-        Lobby.ShowNoticeMessage($"상품권: {gift}장\n교환금액: {money:n0}원\n상품권 교환을 완료하였습니다.");
+        Lobby.ShowNews($"상품권: {gift}장\n교환금액: {money:n0}원\n상품권 교환을 완료하였습니다.");
         MenuPanel.Manager?.UpdateMoney();
     }
 

@@ -13,17 +13,18 @@ public abstract class MoneyForm : MenuPopup
     /// <summary>The notice after an accepted request.</summary>
     protected abstract string Accepted { get; }
 
+    /// <summary>The server's answer. Its text is the player's only word on the request, so it waits behind an open notice.</summary>
     public void RequestResult(ePACKETRESULT result)
     {
         Lobby.panelWait.Hide();
         if (result != ePACKETRESULT.PKTRESULT_NOERROR)
         {
-            Lobby.ShowErrorResult(result);
+            Lobby.ShowResultNews(result);
             return;
         }
 
         Hide();
-        Lobby.ShowNoticeMessage(Accepted);
+        Lobby.ShowNews(Accepted);
     }
 
     protected static bool TryReadAmount(TextInput input, int least, out int amount) =>

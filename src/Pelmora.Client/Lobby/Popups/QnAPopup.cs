@@ -41,8 +41,7 @@ public sealed class QnAPopup : MenuPopup
         if (inputChat.Owner.Active)
             return;
 
-        // When the operator speaks first, the call button is still up and would lie over the conversation.
-        BtnCall.Active = LabelCall.Owner.Active = false;
+        LabelCall.Owner.Active = false;
         inputChat.Owner.Active = ChatTextList.Owner.Active = true;
         inputChat.Focused = true;
     }
