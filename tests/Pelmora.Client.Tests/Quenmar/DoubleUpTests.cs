@@ -36,6 +36,19 @@ public sealed class DoubleUpTests : IDisposable
     }
 
     [Fact]
+    public void AFeverThatEndsOnAStakedWinClosesAfterTheDoubleUp()
+    {
+        int stake = Enter("double-a", data => (data.FeverStop, data.CurttenFlag, data.QuenmarFever) = (1, 1, 1));
+        Guess(Host.m_btnHigh);
+        rig.TickUntil(() => Main.TimeCount == 100);
+        Press(Host.m_btnLow);
+        rig.TickUntil(() => Main.DouFlag == 0);
+        rig.FinishSpin();
+
+        Assert.Equal((0, 0, 2 * stake), (Main.FeverStop, Main.QuenmarFever, Main.Save));
+    }
+
+    [Fact]
     public void ALostTurnZeroesTheWinAndEnds()
     {
         int stake = Enter("double-b");
@@ -107,10 +120,11 @@ public sealed class DoubleUpTests : IDisposable
     public void Dispose() => rig.Dispose();
 
     /// <summary>Returns the stake, once the first turn takes keys.</summary>
-    int Enter(string cue)
+    int Enter(string cue, Action<sQUENMAR_SPIN_DATA>? change = null)
     {
         rig.Server.Cue(cue);
         rig.Spin();
+        change?.Invoke(Main.m_pProbClient.m_spinData);
         Assert.Equal((false, false, false), Enabled);
         rig.TickUntil(() => Enabled.Double);
         Press(Host.m_btnDoubleGame);
