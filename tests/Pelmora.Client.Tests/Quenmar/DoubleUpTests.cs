@@ -49,6 +49,22 @@ public sealed class DoubleUpTests : IDisposable
     }
 
     [Fact]
+    public void APlayerWhoDwellsOnAWonCardKeepsTheTurn()
+    {
+        int stake = Enter("double-a");
+        Guess(Host.m_btnHigh);
+        GoOn();
+
+        // The insert-coin prompt of a machine with too little money starts its cycle again.
+        (Main.Credit, Main.Save, Main.InCoinCount) = (0, 0, 9999);
+        rig.Tick();
+        Assert.Equal(0, Main.InCoinCount);
+        Guess(Host.m_btnHigh);
+
+        Assert.Equal((1, 4 * stake), (Main.icount, Main.WinSum));
+    }
+
+    [Fact]
     public void ALostTurnZeroesTheWinAndEnds()
     {
         int stake = Enter("double-b");
