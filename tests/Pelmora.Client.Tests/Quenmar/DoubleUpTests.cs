@@ -65,6 +65,21 @@ public sealed class DoubleUpTests : IDisposable
     }
 
     [Fact]
+    public void ADoubleKeyOnTheTickThatEndsTheCountStakesNothing()
+    {
+        rig.Spin(data => (data.Win[0], data.WinSum, data.WinSumNod) = (300, 300, 300));
+        rig.TickUntil(() => Main.imsiWinSum is > 0 and <= 10);
+        rig.Tick();
+        Assert.Equal((0, 300, true), (Main.imsiWinSum, Main.WinSum, Enabled.Double));
+
+        // The key reaches the machine before the tick that clears the win.
+        Host.BtnDoubleGame();
+        rig.FinishSpin();
+
+        Assert.Equal((0, 1), (rig.Requests(QuenmarMachine.DoubleStart), rig.Requests(QuenmarMachine.SpinEnd)));
+    }
+
+    [Fact]
     public void ALostTurnZeroesTheWinAndEnds()
     {
         int stake = Enter("double-b");
