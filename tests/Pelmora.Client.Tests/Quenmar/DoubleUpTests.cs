@@ -80,6 +80,20 @@ public sealed class DoubleUpTests : IDisposable
     }
 
     [Fact]
+    public void AStartAnswerAfterTheDoubleUpLeavesTheButtonsOff()
+    {
+        Enter("double-b");
+        Guess(Host.m_btnHigh);
+        GoOn();
+        Guess(Host.m_btnHigh);
+        rig.TickUntil(() => Main.DouFlag == 0);
+
+        rig.Client.Server.Push(HostTests.Answer(QuenmarMachine.DoubleStart));
+        rig.Tick(2);
+        Assert.Equal((false, false, false), Enabled);
+    }
+
+    [Fact]
     public void ALostTurnZeroesTheWinAndEnds()
     {
         int stake = Enter("double-b");
