@@ -36,6 +36,64 @@ public sealed class DoubleUpTests : IDisposable
     }
 
     [Fact]
+    public void AFeverThatEndsOnAStakedWinClosesAfterTheDoubleUp()
+    {
+        int stake = Enter("double-a", data => (data.FeverStop, data.CurttenFlag, data.QuenmarFever) = (1, 1, 1));
+        Guess(Host.m_btnHigh);
+        rig.TickUntil(() => Main.TimeCount == 100);
+        Press(Host.m_btnLow);
+        rig.TickUntil(() => Main.DouFlag == 0);
+        rig.FinishSpin();
+
+        Assert.Equal((0, 0, 2 * stake), (Main.FeverStop, Main.QuenmarFever, Main.Save));
+    }
+
+    [Fact]
+    public void APlayerWhoDwellsOnAWonCardKeepsTheTurn()
+    {
+        int stake = Enter("double-a");
+        Guess(Host.m_btnHigh);
+        GoOn();
+
+        // The insert-coin prompt of a machine with too little money starts its cycle again.
+        (Main.Credit, Main.Save, Main.InCoinCount) = (0, 0, 9999);
+        rig.Tick();
+        Assert.Equal(0, Main.InCoinCount);
+        Guess(Host.m_btnHigh);
+
+        Assert.Equal((1, 4 * stake), (Main.icount, Main.WinSum));
+    }
+
+    [Fact]
+    public void ADoubleKeyOnTheTickThatEndsTheCountStakesNothing()
+    {
+        rig.Spin(data => (data.Win[0], data.WinSum, data.WinSumNod) = (300, 300, 300));
+        rig.TickUntil(() => Main.imsiWinSum is > 0 and <= 10);
+        rig.Tick();
+        Assert.Equal((0, 300, true), (Main.imsiWinSum, Main.WinSum, Enabled.Double));
+
+        // The key reaches the machine before the tick that clears the win.
+        Host.BtnDoubleGame();
+        rig.FinishSpin();
+
+        Assert.Equal((0, 1), (rig.Requests(QuenmarMachine.DoubleStart), rig.Requests(QuenmarMachine.SpinEnd)));
+    }
+
+    [Fact]
+    public void AStartAnswerAfterTheDoubleUpLeavesTheButtonsOff()
+    {
+        Enter("double-b");
+        Guess(Host.m_btnHigh);
+        GoOn();
+        Guess(Host.m_btnHigh);
+        rig.TickUntil(() => Main.DouFlag == 0);
+
+        rig.Client.Server.Push(HostTests.Answer(QuenmarMachine.DoubleStart));
+        rig.Tick(2);
+        Assert.Equal((false, false, false), Enabled);
+    }
+
+    [Fact]
     public void ALostTurnZeroesTheWinAndEnds()
     {
         int stake = Enter("double-b");
@@ -107,10 +165,11 @@ public sealed class DoubleUpTests : IDisposable
     public void Dispose() => rig.Dispose();
 
     /// <summary>Returns the stake, once the first turn takes keys.</summary>
-    int Enter(string cue)
+    int Enter(string cue, Action<sQUENMAR_SPIN_DATA>? change = null)
     {
         rig.Server.Cue(cue);
         rig.Spin();
+        change?.Invoke(Main.m_pProbClient.m_spinData);
         Assert.Equal((false, false, false), Enabled);
         rig.TickUntil(() => Enabled.Double);
         Press(Host.m_btnDoubleGame);

@@ -114,6 +114,17 @@ public sealed class ShowTests : IDisposable
     }
 
     [Theory]
+    [InlineData(1, 0)]
+    [InlineData(0, 1)]
+    public void AFeverShowFollowsASumThatNoLineWon(int feverTime, int feverStop)
+    {
+        rig.Spin(data => (data.WinSum, data.FeverTime, data.FeverStop, data.CurttenFlag) = (300, feverTime, feverStop, 1));
+        rig.FinishSpin();
+
+        Assert.Equal((0, 0), (Main.FeverTime, Main.FeverStop));
+    }
+
+    [Theory]
     [InlineData(1, 181, 1)]
     [InlineData(0, 217, 0)]
     public void AFeverEndsAfterItsLastWinIsCounted(int curtain, int ticks, int feverLeft)

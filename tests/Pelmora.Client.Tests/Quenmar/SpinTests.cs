@@ -56,6 +56,28 @@ public sealed class SpinTests
     }
 
     [Fact]
+    public void ASpinAnsweredAtOnceWithTheLastOfTheSaveShowsItsOwnWinInFull()
+    {
+        using var rig = new QuenmarRig(credit: 0, save: 5200);
+        CQuenmarMain main = rig.Main;
+        rig.Server.Cue("smoke");
+        rig.Spin(data => data.Win[1] = data.WinSum = 1000);
+        rig.Tick(40);
+        int evaluation = rig.TickUntil(() => main.ActionState == CQuenmarMain.CountingUp);
+        rig.FinishSpin();
+
+        // The next spin's answer is taken before its first tick, and what it leaves in the save pays for no further spin.
+        main.m_pProbClient.m_spinData.Win[1] = main.m_pProbClient.m_spinData.WinSum = 1000;
+        main.m_pProbClient.m_spinDataRecved = main.m_pProbClient.m_playing = main.bSpinReel = true;
+        main.SetSave(5000, true);
+        Assert.False(main.GetCanSpin());
+        for (int tick = 0; tick < 41; tick++)
+            main.Run(true);
+
+        Assert.Equal(evaluation, rig.TickUntil(() => main.ActionState == CQuenmarMain.CountingUp));
+    }
+
+    [Fact]
     public void AJackpotOnTheLastCoinIsShownToItsEnd()
     {
         using var rig = new QuenmarRig(credit: 100);
