@@ -51,6 +51,21 @@ public class TransportTests
     }
 
     [Fact]
+    public void TheLossIsReportedWithTheQueueFree()
+    {
+        using Wire wire = new Wire().Open();
+        bool? queueFree = null;
+
+        // A handler on the receive thread that needs the frame thread must not find it waiting for the queue.
+        NetworkManager.disconnectEvent += () => queueFree = Task.Run(Net.Disconnect).Wait(5000);
+        wire.Peer.Close();
+        Await(() => queueFree is not null);
+
+        Assert.True(queueFree);
+        Assert.Equal(1, wire.Losses);
+    }
+
+    [Fact]
     public void AClosedConnectionDoesNotReachTheNextOne()
     {
         using Wire wire = new Wire().Open();

@@ -132,6 +132,8 @@ public sealed partial class NetworkManager
 
             ResumeReceiving();
         }
+
+        ReportLoss();
     }
 
     void DropQueued()

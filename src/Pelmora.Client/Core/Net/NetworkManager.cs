@@ -21,6 +21,7 @@ public sealed partial class NetworkManager : Component
     readonly ByteBuffer m_writebuffer = new();
     volatile Connection? m_connection;
     volatile bool m_bConnect;
+    int m_lossUnreported;
     bool bStartup;
 
     public static event Action<bool>? connectEvent;
@@ -128,7 +129,7 @@ public sealed partial class NetworkManager : Component
         lock (m_readQueue)
         {
             m_bConnect = false;
-            SocketClose();
+            CloseSocket();
         }
     }
 
@@ -136,21 +137,8 @@ public sealed partial class NetworkManager : Component
     public void SocketClose()
     {
         lock (m_readQueue)
-        {
-            if (m_connection is { } connection)
-            {
-                m_connection = null;
-                connection.Close();
-                Log("SocketClose");
-            }
-
-            DropQueued();
-            if (!m_bConnect)
-                return;
-            m_bConnect = false;
-            Log("Disconnect against one's will");
-            disconnectEvent?.Invoke();
-        }
+            CloseSocket();
+        ReportLoss();
     }
 
     public static void Log(string msg)
@@ -216,8 +204,38 @@ public sealed partial class NetworkManager : Component
                 return;
             if (reason is not null)
                 Log(reason);
-            SocketClose();
+            CloseSocket();
         }
+
+        ReportLoss();
+    }
+
+    /// <summary>Closes under the lock. A loss is only marked here, and reported once the lock is let go.</summary>
+    void CloseSocket()
+    {
+        if (m_connection is { } connection)
+        {
+            m_connection = null;
+            connection.Close();
+            Log("SocketClose");
+        }
+
+        DropQueued();
+        if (!m_bConnect)
+            return;
+        m_bConnect = false;
+        Log("Disconnect against one's will");
+        m_lossUnreported = 1;
+    }
+
+    /// <summary>
+    /// Raises <see cref="disconnectEvent"/> for a marked loss, once this thread holds the lock no more: the receive thread must not
+    /// keep the dispatch waiting while a handler runs, and a loss that a handler causes is reported when its batch is done.
+    /// </summary>
+    void ReportLoss()
+    {
+        if (!Monitor.IsEntered(m_readQueue) && Interlocked.Exchange(ref m_lossUnreported, 0) == 1)
+            disconnectEvent?.Invoke();
     }
 
     sealed class Connection(Socket socket)
