@@ -1,5 +1,6 @@
 using System.Net;
 using System.Net.Sockets;
+using System.Reflection;
 using Pelmora.Client.Core;
 using static Pelmora.Client.Core.NetClient;
 using static Pelmora.Client.Tests.Core.Wire;
@@ -51,18 +52,17 @@ public class TransportTests
     }
 
     [Fact]
-    public void TheLossIsReportedWithTheQueueFree()
+    public void TheLossIsReportedWithTheQueueLetGo()
     {
         using Wire wire = new Wire().Open();
-        bool? queueFree = null;
+        object queue = typeof(NetworkManager).GetField("m_readQueue", BindingFlags.Instance | BindingFlags.NonPublic)!.GetValue(Net.m_Network)!;
+        bool? held = null;
+        NetworkManager.disconnectEvent += () => held = Monitor.IsEntered(queue);
 
-        // A handler on the receive thread that needs the frame thread must not find it waiting for the queue.
-        NetworkManager.disconnectEvent += () => queueFree = Task.Run(Net.Disconnect).Wait(5000);
         wire.Peer.Close();
-        Await(() => queueFree is not null);
+        Await(() => held is not null);
 
-        Assert.True(queueFree);
-        Assert.Equal(1, wire.Losses);
+        Assert.Equal((false, 1), (held, wire.Losses));
     }
 
     [Fact]

@@ -21,7 +21,12 @@ public sealed partial class NetworkManager : Component
     readonly ByteBuffer m_writebuffer = new();
     volatile Connection? m_connection;
     volatile bool m_bConnect;
+
+    /// <summary>Set when a loss has been marked and not yet reported.</summary>
     int m_lossUnreported;
+
+    /// <summary>Held while a loss is reported, so that the frame thread closes or connects anew only after the report.</summary>
+    readonly Lock m_reportLock = new();
     bool bStartup;
 
     public static event Action<bool>? connectEvent;
@@ -131,6 +136,9 @@ public sealed partial class NetworkManager : Component
             m_bConnect = false;
             CloseSocket();
         }
+
+        // A loss from before is reported now, not into the connection that may follow.
+        ReportLoss();
     }
 
     /// <summary>Closes and drops the queued messages; raises <see cref="disconnectEvent"/> if the connection still counted as up.</summary>
@@ -229,13 +237,19 @@ public sealed partial class NetworkManager : Component
     }
 
     /// <summary>
-    /// Raises <see cref="disconnectEvent"/> for a marked loss, once this thread holds the lock no more: the receive thread must not
-    /// keep the dispatch waiting while a handler runs, and a loss that a handler causes is reported when its batch is done.
+    /// Raises <see cref="disconnectEvent"/> for a marked loss, once this thread holds the queue's lock no more: a handler on the
+    /// receive thread keeps neither the queue nor the pool from the frame thread, and a loss that a handler in the dispatch causes is
+    /// reported when its batch is done.
     /// </summary>
     void ReportLoss()
     {
-        if (!Monitor.IsEntered(m_readQueue) && Interlocked.Exchange(ref m_lossUnreported, 0) == 1)
-            disconnectEvent?.Invoke();
+        if (Monitor.IsEntered(m_readQueue))
+            return;
+        lock (m_reportLock)
+        {
+            if (Interlocked.Exchange(ref m_lossUnreported, 0) == 1)
+                disconnectEvent?.Invoke();
+        }
     }
 
     sealed class Connection(Socket socket)
