@@ -22,8 +22,8 @@ public sealed partial class NetworkManager : Component
     volatile Connection? m_connection;
     volatile bool m_bConnect;
 
-    /// <summary>Set when a loss has been marked and not yet reported.</summary>
-    int m_lossUnreported;
+    /// <summary>A loss has been marked, and its report has not yet returned.</summary>
+    volatile bool m_lossUnreported;
 
     /// <summary>Held while a loss is reported, so that the frame thread closes or connects anew only after the report.</summary>
     readonly Lock m_reportLock = new();
@@ -57,6 +57,9 @@ public sealed partial class NetworkManager : Component
     }
 
     public bool bConnect => m_bConnect;
+
+    /// <summary>A lost connection has not yet been reported through <see cref="disconnectEvent"/>.</summary>
+    internal bool IsReportingLoss => m_lossUnreported;
 
     /// <summary>The open connection's totals, or none while closed.</summary>
     public Traffic? Traffic => m_connection?.Traffic;
@@ -218,9 +221,15 @@ public sealed partial class NetworkManager : Component
         ReportLoss();
     }
 
-    /// <summary>Closes under the lock. A loss is only marked here, and reported once the lock is let go.</summary>
+    /// <summary>
+    /// Closes under the lock. A loss is only marked here, before anything else changes, so that whoever sees the connection gone can
+    /// also see that its report is on the way; it is reported once the lock is let go.
+    /// </summary>
     void CloseSocket()
     {
+        bool lost = m_bConnect;
+        if (lost)
+            m_lossUnreported = true;
         if (m_connection is { } connection)
         {
             m_connection = null;
@@ -229,11 +238,10 @@ public sealed partial class NetworkManager : Component
         }
 
         DropQueued();
-        if (!m_bConnect)
+        if (!lost)
             return;
         m_bConnect = false;
         Log("Disconnect against one's will");
-        m_lossUnreported = 1;
     }
 
     /// <summary>
@@ -247,8 +255,16 @@ public sealed partial class NetworkManager : Component
             return;
         lock (m_reportLock)
         {
-            if (Interlocked.Exchange(ref m_lossUnreported, 0) == 1)
+            if (!m_lossUnreported)
+                return;
+            try
+            {
                 disconnectEvent?.Invoke();
+            }
+            finally
+            {
+                m_lossUnreported = false;
+            }
         }
     }
 
