@@ -27,6 +27,10 @@ public static class Lockstep
             }
         }
 
+        // A loss counts as settled once the client has been told of it.
+        if (NetworkManager.Manager is { } manager && !SpinWait.SpinUntil(() => !manager.IsReportingLoss, Patience))
+            throw new TimeoutException("The client was not told that the connection was lost.");
+
         if (server.Failure is { } failure)
             throw new InvalidOperationException("The practice server failed on a request.", failure);
     }

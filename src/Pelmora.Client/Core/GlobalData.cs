@@ -20,7 +20,7 @@ public sealed class GlobalData : Component
     /// <summary>True in the landscape layout with four decks, false in the portrait layout with one.</summary>
     public static bool is16x9 { get; set; } = true;
 
-    /// <summary>Starts the sound manager, which stands above the core. The scene catalogue sets it.</summary>
+    /// <summary>Starts the sound manager, which stands above the core and puts itself here before any code of the client runs.</summary>
     public static Action? StartSound { get; set; }
 
     /// <summary>Every scene calls this first; only the first call of a run does anything.</summary>

@@ -1,6 +1,5 @@
 using Pelmora.Client.Core;
 using Pelmora.Client.DevScenes;
-using Pelmora.Client.Framework;
 
 namespace Pelmora.Client.Scenes;
 
@@ -8,8 +7,6 @@ namespace Pelmora.Client.Scenes;
 public static class SceneCatalog
 {
     public const string Start = "sceneInit";
-
-    static SceneCatalog() => GlobalData.StartSound = SoundManager.Init;
 
     public static IReadOnlyDictionary<string, Action> All { get; } = new Dictionary<string, Action>
     {

@@ -1,3 +1,5 @@
+using System.Reflection;
+using System.Runtime.Loader;
 using Pelmora.Client.Core;
 using Pelmora.Engine.Graphics;
 using Pelmora.Engine.Scenes;
@@ -29,6 +31,28 @@ public class StartUpTests
         UserInfo.Manager.onUpdateMoney(1);
         Assert.Equal((true, 24, "", 0), (GlobalData.is16x9, ProgramDefine.RESERVATION_HOURMAX, UserInfo.Manager.nickname, raised));
         Assert.Equal((257, false), (GlobalData.Manager.ClientVersion, NetClient.Manager.IsConnect()));
+    }
+
+    [Fact]
+    public void AHostThatTouchedNothingElseStartsEveryServiceInOrder()
+    {
+        // A fresh load of the client and the engine, so that nothing an earlier test touched can stand in for the start-up.
+        var load = new FreshLoad();
+        try
+        {
+            Type Type(string assembly, string name) => load.LoadFromAssemblyName(new AssemblyName(assembly)).GetType(name, throwOnError: true)!;
+            using var host = (IDisposable)Activator.CreateInstance(Type("Pelmora.Harness", "Pelmora.Harness.HeadlessHost"), null, null, null, 1)!;
+            Type("Pelmora.Client", "Pelmora.Client.Core.GlobalData").GetMethod(nameof(GlobalData.Init))!.Invoke(null, null);
+
+            var objects = (IEnumerable<object>)Type("Pelmora.Engine", "Pelmora.Engine.Scenes.Stage").GetProperty(nameof(Stage.Objects))!.GetValue(null)!;
+            Assert.Equal(
+                ["GlobalData", "SoundManager", "NetClient", "NetworkManager"],
+                objects.Select(item => (string)item.GetType().GetProperty(nameof(SceneObject.Name))!.GetValue(item)!));
+        }
+        finally
+        {
+            load.Unload();
+        }
     }
 
     [Fact]
@@ -103,5 +127,14 @@ public class StartUpTests
         wire.FrameSeconds = 0.0125;
         wire.Step(7);
         Assert.Equal(87u, CommonUtility.timeGetTime());
+    }
+
+    /// <summary>Our own assemblies loaded anew; the rest are shared with the test.</summary>
+    sealed class FreshLoad() : AssemblyLoadContext(isCollectible: true)
+    {
+        protected override Assembly? Load(AssemblyName name) =>
+            name.Name!.StartsWith("Pelmora.", StringComparison.Ordinal)
+                ? LoadFromAssemblyPath(Path.Combine(AppContext.BaseDirectory, name.Name + ".dll"))
+                : null;
     }
 }

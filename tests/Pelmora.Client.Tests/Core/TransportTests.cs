@@ -1,5 +1,6 @@
 using System.Net;
 using System.Net.Sockets;
+using System.Reflection;
 using Pelmora.Client.Core;
 using static Pelmora.Client.Core.NetClient;
 using static Pelmora.Client.Tests.Core.Wire;
@@ -48,6 +49,20 @@ public class TransportTests
         wire.Step();
         Assert.Equal((1, false, eNetworkFsm.disconnect), (wire.Losses, Net.IsConnect(), Net.GetStatus()));
         Assert.Empty(wire.Delivered);
+    }
+
+    [Fact]
+    public void TheLossIsReportedWithTheQueueLetGo()
+    {
+        using Wire wire = new Wire().Open();
+        object queue = typeof(NetworkManager).GetField("m_readQueue", BindingFlags.Instance | BindingFlags.NonPublic)!.GetValue(Net.m_Network)!;
+        bool? held = null;
+        NetworkManager.disconnectEvent += () => held = Monitor.IsEntered(queue);
+
+        wire.Peer.Close();
+        Await(() => held is not null);
+
+        Assert.Equal((false, 1), (held, wire.Losses));
     }
 
     [Fact]

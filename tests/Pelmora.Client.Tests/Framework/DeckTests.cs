@@ -98,6 +98,19 @@ public sealed class DeckTests : IDisposable
         Assert.Equal((2, false), (first.Loads, first.IsAutoStart));
     }
 
+    [Theory]
+    [InlineData(Machine_tirvane)]
+    [InlineData(Machine_quenmar)]
+    public void ANewMachineOnAParkedDeckLeavesItParked(eMachineType kind)
+    {
+        Turn(landscape: false, deck: 0);
+
+        UserInfo.Manager.SelectNewMachine(1, kind, 9);
+
+        Assert.Equal((kind, 3600, false), (Deck(1).ActiveGameType, Deck(1).Owner.Position.Y, Game(1).IsShown));
+        Assert.Equal((Vector2.Zero, true), (Deck(0).Owner.Position, Game(0).IsShown));
+    }
+
     [Fact]
     public void ASwapMovesTheDecksButNotTheSelectedPosition()
     {

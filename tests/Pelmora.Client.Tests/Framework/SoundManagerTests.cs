@@ -31,7 +31,7 @@ public sealed class SoundManagerTests : IDisposable
 
     // The games play their clips by number, so a clip that the bake names otherwise would only fall silent.
     [Fact]
-    public void EveryNumberedClipOfBothTablesIsBakedAndLoadedOnce()
+    public void EveryNumberedClipOfBothTablesIsBakedAndTheTablesAreFilledOnce()
     {
         SoundManager.Init();
         SoundManager sounds = SoundManager.Manager;
@@ -45,7 +45,11 @@ public sealed class SoundManagerTests : IDisposable
         Assert.Null(sounds.GetTirvaneSound(44));
         Assert.Null(sounds.GetQuenmarSound(-1));
 
+        // The asset store hands out the same clip for a path however often it is asked, so only the work shows a second filling.
+        long before = GC.GetAllocatedBytesForCurrentThread();
         sounds.AddSoundTirvane();
+        sounds.AddSoundQuenmar();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
         Assert.Equal(tirvane, Enumerable.Range(0, 44).Select(sounds.GetTirvaneSound));
     }
 

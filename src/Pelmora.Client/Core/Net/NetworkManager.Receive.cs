@@ -48,7 +48,10 @@ public sealed partial class NetworkManager
         {
             while (connection.Socket.Receive(assembly.AsSpan(held)) is > 0 and int received)
             {
+                // Only the free space is offered, so a full buffer loses nothing; it is still worth a line.
                 held += received;
+                if (held == net_compbuffer_size)
+                    Log($"Warning Network Read Buffer Too Small {received}");
                 int cut = CutFrames(connection, assembly, held);
                 assembly.AsSpan(cut..held).CopyTo(assembly);
                 held -= cut;
@@ -132,6 +135,8 @@ public sealed partial class NetworkManager
 
             ResumeReceiving();
         }
+
+        ReportLoss();
     }
 
     void DropQueued()

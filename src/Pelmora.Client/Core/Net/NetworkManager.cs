@@ -21,6 +21,12 @@ public sealed partial class NetworkManager : Component
     readonly ByteBuffer m_writebuffer = new();
     volatile Connection? m_connection;
     volatile bool m_bConnect;
+
+    /// <summary>A loss has been marked, and its report has not yet returned.</summary>
+    volatile bool m_lossUnreported;
+
+    /// <summary>Held while a loss is reported, so that the frame thread closes or connects anew only after the report.</summary>
+    readonly Lock m_reportLock = new();
     bool bStartup;
 
     public static event Action<bool>? connectEvent;
@@ -51,6 +57,9 @@ public sealed partial class NetworkManager : Component
     }
 
     public bool bConnect => m_bConnect;
+
+    /// <summary>A lost connection has not yet been reported through <see cref="disconnectEvent"/>.</summary>
+    internal bool IsReportingLoss => m_lossUnreported;
 
     /// <summary>The open connection's totals, or none while closed.</summary>
     public Traffic? Traffic => m_connection?.Traffic;
@@ -128,29 +137,19 @@ public sealed partial class NetworkManager : Component
         lock (m_readQueue)
         {
             m_bConnect = false;
-            SocketClose();
+            CloseSocket();
         }
+
+        // A loss from before is reported now, not into the connection that may follow.
+        ReportLoss();
     }
 
     /// <summary>Closes and drops the queued messages; raises <see cref="disconnectEvent"/> if the connection still counted as up.</summary>
     public void SocketClose()
     {
         lock (m_readQueue)
-        {
-            if (m_connection is { } connection)
-            {
-                m_connection = null;
-                connection.Close();
-                Log("SocketClose");
-            }
-
-            DropQueued();
-            if (!m_bConnect)
-                return;
-            m_bConnect = false;
-            Log("Disconnect against one's will");
-            disconnectEvent?.Invoke();
-        }
+            CloseSocket();
+        ReportLoss();
     }
 
     public static void Log(string msg)
@@ -216,7 +215,56 @@ public sealed partial class NetworkManager : Component
                 return;
             if (reason is not null)
                 Log(reason);
-            SocketClose();
+            CloseSocket();
+        }
+
+        ReportLoss();
+    }
+
+    /// <summary>
+    /// Closes under the lock. A loss is only marked here, before anything else changes, so that whoever sees the connection gone can
+    /// also see that its report is on the way; it is reported once the lock is let go.
+    /// </summary>
+    void CloseSocket()
+    {
+        bool lost = m_bConnect;
+        if (lost)
+            m_lossUnreported = true;
+        if (m_connection is { } connection)
+        {
+            m_connection = null;
+            connection.Close();
+            Log("SocketClose");
+        }
+
+        DropQueued();
+        if (!lost)
+            return;
+        m_bConnect = false;
+        Log("Disconnect against one's will");
+    }
+
+    /// <summary>
+    /// Raises <see cref="disconnectEvent"/> for a marked loss, once this thread holds the queue's lock no more: a handler on the
+    /// receive thread keeps neither the queue nor the pool from the frame thread, and a loss that a handler in the dispatch causes is
+    /// reported when its batch is done.
+    /// </summary>
+    void ReportLoss()
+    {
+        if (Monitor.IsEntered(m_readQueue))
+            return;
+        lock (m_reportLock)
+        {
+            if (!m_lossUnreported)
+                return;
+            try
+            {
+                disconnectEvent?.Invoke();
+            }
+            finally
+            {
+                m_lossUnreported = false;
+            }
         }
     }
 

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+using System.Runtime.CompilerServices;
 using Pelmora.Client.Core;
 using Pelmora.Engine.Assets;
 using Pelmora.Engine.Audio;
@@ -36,6 +38,14 @@ public sealed class SoundManager : Component
         Manager ??= Singleton.FindOrCreate<SoundManager>();
         Manager.Startup();
     }
+
+    /// <summary>
+    /// Takes the sound manager's place in the start-up when the client is loaded, so that every host starts the same services in the
+    /// same order, whatever it touched first.
+    /// </summary>
+    [ModuleInitializer]
+    [SuppressMessage("Usage", "CA2255", Justification = "The client's own start-up: no application of another's loads this.")]
+    internal static void JoinStartUp() => GlobalData.StartSound = Init;
 
     /// <summary>Makes a silent source on an object of its own, named after the clip.</summary>
     public static SoundSource CreateSource(SceneObject? parent, SoundClip? clip, bool loop = false) =>
