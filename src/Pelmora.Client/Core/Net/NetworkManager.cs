@@ -25,7 +25,7 @@ public sealed partial class NetworkManager : Component
     /// <summary>A loss has been marked, and its report has not yet returned.</summary>
     volatile bool m_lossUnreported;
 
-    /// <summary>Held while a loss is reported, so that the frame thread closes or connects anew only after the report.</summary>
+    /// <summary>Held while a loss is reported, so that a new connection is made only after the report of the old one's loss.</summary>
     readonly Lock m_reportLock = new();
     bool bStartup;
 
@@ -131,7 +131,10 @@ public sealed partial class NetworkManager : Component
         }
     }
 
-    /// <summary>Closes without raising <see cref="disconnectEvent"/>.</summary>
+    /// <summary>
+    /// Closes without raising <see cref="disconnectEvent"/> for this close; a loss that came before it and is still unreported is
+    /// reported now.
+    /// </summary>
     public void Disconnect()
     {
         lock (m_readQueue)

@@ -44,7 +44,7 @@ public sealed class SoundManager : Component
     /// same order, whatever it touched first.
     /// </summary>
     [ModuleInitializer]
-    [SuppressMessage("Usage", "CA2255", Justification = "The client's own start-up: no application of another's loads this.")]
+    [SuppressMessage("Usage", "CA2255", Justification = "The client's own start-up; only our hosts load this assembly.")]
     internal static void JoinStartUp() => GlobalData.StartSound = Init;
 
     /// <summary>Makes a silent source on an object of its own, named after the clip.</summary>
