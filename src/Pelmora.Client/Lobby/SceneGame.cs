@@ -84,14 +84,16 @@ public sealed partial class SceneGame : Component, ILobby
 
     /// <summary>
     /// Shows what the server tells, of its own accord or in answer to the player's request. Unlike a form's message it is not
-    /// dropped behind an open notice but waits for it to close, and for everything that came before it.
+    /// dropped behind an open notice but waits for it to close, and for everything that came before it. Only the server's own
+    /// news is dropped once the queue is full: an answer is the player's only word on a request, and the wait window lets
+    /// one request out at a time.
     /// </summary>
-    public void ShowNews(string text)
+    public void ShowNews(string text, bool answer = false)
     {
         // The player may close a notice before this frame's step shows the next in line, so a closed notice is not enough.
         if (!Notice.IsOpen && news.Count == 0)
             ShowErrorMessage(text);
-        else if (news.Count < MostNews)
+        else if (answer || news.Count < MostNews)
             news.Enqueue(text);
     }
 
@@ -106,7 +108,7 @@ public sealed partial class SceneGame : Component, ILobby
     public void ShowResultNews(ePACKETRESULT errorcode)
     {
         if (ResultText(errorcode) is { } text)
-            ShowNews(text);
+            ShowNews(text, answer: true);
     }
 
     static string? ResultText(ePACKETRESULT errorcode) =>

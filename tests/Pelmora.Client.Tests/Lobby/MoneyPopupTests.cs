@@ -133,10 +133,13 @@ public class MoneyPopupTests : LobbyTest
                 "상품권: 3장\n교환금액: 13,500원\n상품권 교환을 완료하였습니다."),
         };
 
-        Push(new Message(129).I32(50_000));
+        // One refusal on show and a full queue behind it: the answer still waits its turn.
+        for (int news = 0; news <= 8; news++)
+            Push(new Message(129).I32(50_000 + news));
         Push(answer);
         Assert.Equal(!accepted, popup.IsOpen);
-        Dismiss("50,000 충전이 거부되었습니다.");
+        for (int news = 0; news <= 8; news++)
+            Dismiss($"{50_000 + news:n0} 충전이 거부되었습니다.");
         Dismiss(text);
     }
 

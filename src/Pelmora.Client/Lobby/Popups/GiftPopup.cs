@@ -42,7 +42,7 @@ public sealed class GiftPopup : MenuPopup
     {
         Lobby.panelWait.Hide();
         Hide();
-        Lobby.ShowNews($"상품권: {gift}장\n교환금액: {money:n0}원\n상품권 교환을 완료하였습니다.");
+        Lobby.ShowNews($"상품권: {gift}장\n교환금액: {money:n0}원\n상품권 교환을 완료하였습니다.", answer: true);
         MenuPanel.Manager?.UpdateMoney();
     }
 

@@ -24,7 +24,7 @@ public abstract class MoneyForm : MenuPopup
         }
 
         Hide();
-        Lobby.ShowNews(Accepted);
+        Lobby.ShowNews(Accepted, answer: true);
     }
 
     protected static bool TryReadAmount(TextInput input, int least, out int amount) =>
