@@ -254,7 +254,8 @@ public sealed partial class NetworkManager : Component
     /// </summary>
     void ReportLoss()
     {
-        if (Monitor.IsEntered(m_readQueue))
+        // Nearly always there is nothing to report; a report under way still holds the flag until its handlers have returned.
+        if (!m_lossUnreported || Monitor.IsEntered(m_readQueue))
             return;
         lock (m_reportLock)
         {

@@ -13,7 +13,10 @@ public sealed partial class TirvaneMain
     const int SpinPlaces = 3, CreditPlaces = 7, SavePlaces = 6;
 
     /// <summary>The digits on display, units first. They may run ahead of or behind the values.</summary>
-    internal readonly int[] CreditSu = new int[9], SpinSu = new int[5], SaveSu = new int[10];
+    readonly int[] CreditSu = new int[9], SaveSu = new int[10];
+
+    /// <summary>The spin meter's digits on display, units first.</summary>
+    internal readonly int[] SpinSu = new int[5];
 
     /// <summary>The save on display, as far as additions build on it.</summary>
     int dispSave;
